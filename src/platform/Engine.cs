@@ -1,0 +1,108 @@
+namespace Vesk.Platform;
+
+/// <summary>One running game. It needs no window: a host steps it with input and asks it what to draw.</summary>
+public sealed partial class Engine
+{
+    [ThreadStatic] static Engine? current;
+
+    string? requestedScene;
+
+    public Engine(EngineSetup setup)
+    {
+        current = this;
+        Setup = setup;
+        Random = new Dice(setup.Seed);
+        Log = new Log(setup.LogOutput) { Strict = setup.Strict };
+        Types = ComponentTypes.Of(setup.Components);
+        Scene = new Scene(this, "");
+    }
+
+    /// <summary>The engine last made, loaded or stepped on this thread.</summary>
+    public static Engine Current => current ?? throw new InvalidOperationException("No game is running on this thread.");
+
+    public EngineSetup Setup { get; }
+    public ContentLibrary Content => Setup.Content;
+    public Clock Clock { get; } = new();
+    public Dice Random { get; }
+    public Log Log { get; }
+    public Scene Scene { get; private set; }
+    public InputState Input { get; private set; }
+
+    internal ComponentTypes Types { get; }
+
+    /// <summary>Plays one frame.</summary>
+    public void Step(float seconds = Clock.FrameSeconds, InputState input = default)
+    {
+        current = this;
+        if (requestedScene is { } name)
+            Load(name);
+        Input = input;
+        Clock.BeginFrame(seconds);
+        Scene.StartNewcomers();
+
+        while (Clock.NextPhysicsStep())
+        {
+            Scene.CallPhysicsStep();
+            // physics
+        }
+
+        // interface input
+
+        Scene.CallFrame();
+
+        Scene.ResumeRoutines();
+
+        // dialogue
+
+        // tweens
+
+        // animation
+
+        Scene.CallLateFrame();
+
+        // sound and saves
+
+        Log.ThrowUnreported();
+    }
+
+    /// <summary>Replaces the scene at the start of the next frame. Asking for the running one reloads it.</summary>
+    public void RequestScene(string name) => requestedScene = name;
+
+    /// <summary>Replaces the scene now, and starts it.</summary>
+    /// <exception cref="ContentException">The scene's content has faults.</exception>
+    public void Load(string name)
+    {
+        current = this;
+        requestedScene = null;
+        var faults = new Faults();
+        var next = Build(name, faults);
+        faults.ThrowIfAny();
+
+        Scene.Close();
+        Scene = next;
+        Scene.Open();
+        Log.ThrowUnreported();
+    }
+
+    /// <summary>Makes a scene's objects and binds them without starting any, collecting every fault on the way.</summary>
+    public Scene Build(string name, Faults faults)
+    {
+        var scene = new Scene(this, name);
+        SceneBuilder.Build(scene, SceneFiles.Read(Content, Types, name, faults), faults);
+        return scene;
+    }
+
+    /// <summary>Tells the game that the window lost or regained the player's attention. The host stops stepping meanwhile.</summary>
+    public void Pause(bool paused)
+    {
+        current = this;
+        Scene.CallLive(component => component.OnPause(paused));
+    }
+
+    /// <summary>Tells the game that its window is closing.</summary>
+    public void Quit()
+    {
+        Pause(true);
+        Scene.CallLive(component => component.OnQuit());
+    }
+}

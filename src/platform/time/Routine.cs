@@ -1,0 +1,66 @@
+namespace Vesk.Platform;
+
+/// <summary>A running sequence of timed steps, started with <see cref="Component.Run"/>.</summary>
+public sealed class Routine
+{
+    readonly Stack<IEnumerator<Wait>> steps = new();
+    readonly int lease;
+    Func<bool>? condition;
+    double deadline;
+    long waitingSince;
+    bool ended;
+
+    internal Routine(Component owner, IEnumerable<Wait> script)
+    {
+        Owner = owner;
+        lease = owner.RoutineLease;
+        steps.Push(script.GetEnumerator());
+    }
+
+    public bool IsRunning => !ended && lease == Owner.RoutineLease;
+
+    internal Component Owner { get; }
+
+    public void Stop() => ended = true;
+
+    internal void Resume(Clock clock)
+    {
+        try
+        {
+            if (IsDue(clock))
+                RunToNextWait(clock);
+        }
+        catch (Exception fault)
+        {
+            ended = true;
+            Owner.Engine.Log.Error(Owner.Node, fault);
+        }
+    }
+
+    bool IsDue(Clock clock) =>
+        deadline == 0 || (clock.Frame > waitingSince && clock.Time + Clock.Slack >= deadline && condition?.Invoke() != false);
+
+    void RunToNextWait(Clock clock)
+    {
+        while (IsRunning)
+        {
+            var current = steps.Peek();
+            if (!current.MoveNext())
+            {
+                steps.Pop().Dispose();
+                ended |= steps.Count == 0;
+            }
+            else if (current.Current.Inner is { } inner)
+            {
+                steps.Push(inner.GetEnumerator());
+            }
+            else
+            {
+                condition = current.Current.Condition;
+                deadline = Math.Max(clock.Time + current.Current.Duration, double.Epsilon);
+                waitingSince = clock.Frame;
+                return;
+            }
+        }
+    }
+}
