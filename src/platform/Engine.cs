@@ -42,8 +42,9 @@ public sealed partial class Engine
 
         while (Clock.NextPhysicsStep())
         {
+            Physics.Smoothing.BeforeStep();
             Scene.CallPhysicsStep();
-            // physics
+            Physics.Step(Clock.PhysicsSeconds);
         }
 
         // interface input
@@ -54,11 +55,12 @@ public sealed partial class Engine
 
         // dialogue
 
-        // tweens
+        Tweens.Step(seconds);
 
         // animation
 
-        Scene.CallLateFrame();
+        using (Physics.Smoothing.Apply(Clock.PhysicsBlend))
+            Scene.CallLateFrame();
 
         // sound and saves
 

@@ -6,6 +6,7 @@ public sealed partial class Engine
     public void Draw(DrawList list)
     {
         current = this;
+        using var smoothed = Physics.Smoothing.Apply(Clock.PhysicsBlend);
         list.Clear();
 
         // world
