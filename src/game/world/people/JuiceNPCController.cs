@@ -1,0 +1,39 @@
+namespace Vesk.Game;
+
+/// <summary>One of the two customers for whom the player mixes a juice.</summary>
+public sealed class JuiceNPCController : GameComponent
+{
+    public enum JuiceType { npc, varietystore }
+
+    public JuiceType juiceType;
+    public bool bJuice;
+
+    public void isJuiceGame() => bJuice = true;
+
+    public void StartJuiceGame()
+    {
+        if (!bJuice)
+            return;
+        bJuice = false;
+        JuiceOrder.Place(UI, Serve);
+        Status = GameStatus.DO_QUEST;
+    }
+
+    protected override void OnEnable() => bJuice = false;
+
+    void Serve()
+    {
+        Status = GameStatus.NOTING;
+        Effects.OnCloseCompleteUIEventHandler += Thank;
+        if (juiceType == JuiceType.varietystore)
+            Checkpoints.DeliveryQuestComplete_NPCVarietyStore(true);
+        else
+            Checkpoints.DeliveryQuestComplete_NPC1(true);
+    }
+
+    void Thank()
+    {
+        Effects.OnCloseCompleteUIEventHandler -= Thank;
+        After(0.05f, () => Dialogue.Start(juiceType == JuiceType.varietystore ? "varietystoreConversationGood" : "starWork_Good"));
+    }
+}

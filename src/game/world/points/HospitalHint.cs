@@ -1,0 +1,15 @@
+namespace Vesk.Game;
+
+/// <summary>A notice in the infirmary that can be read close up.</summary>
+public sealed class HospitalHint : ObjectChekcer
+{
+    public required Node HintObject;
+
+    protected override Prompt Prompt => new(ObjectType.bed);
+
+    public override void Click()
+    {
+        HintObject.BringToFront();
+        HintObject.Show();
+    }
+}

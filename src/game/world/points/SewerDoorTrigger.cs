@@ -1,0 +1,11 @@
+namespace Vesk.Game;
+
+/// <summary>The sewer's door, which opens its panel of gears.</summary>
+public sealed class SewerDoorTrigger : ObjectChekcer
+{
+    public required Node UIObject;
+
+    protected override Prompt Prompt => new(ObjectType.door);
+
+    public override void Click() => UIObject.Show();
+}
