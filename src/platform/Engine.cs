@@ -60,7 +60,8 @@ public sealed partial class Engine
         // animation
 
         using (Physics.Smoothing.Apply(Clock.PhysicsBlend))
-            Scene.CallLateFrame();
+            Scene.System<Stage>().AimCamera(seconds);
+        Scene.CallLateFrame();
 
         // sound and saves
 
