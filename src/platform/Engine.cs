@@ -57,7 +57,7 @@ public sealed partial class Engine
 
         Tweens.Step(seconds);
 
-        // animation
+        Animator.AdvanceAll(Scene);
 
         using (Physics.Smoothing.Apply(Clock.PhysicsBlend))
             Scene.System<Stage>().AimCamera(seconds);

@@ -41,8 +41,9 @@ sealed class Machine
     public static Machine From(MachineScript script, Binder binder)
     {
         var scripts = script.Unfold(binder);
+        var names = string.Join(' ', script.Includes.Select(name => name.Text));
         return script.OnlyIncludes
-            ? binder.Content.Cached(string.Join(' ', script.Includes.Select(name => name.Text)), binder.Faults, own => new Machine(scripts, own))
+            ? binder.Content.Cached(names, binder.Faults, own => new Machine(scripts, own))
             : new Machine(scripts, binder.Faults);
     }
 
@@ -69,7 +70,10 @@ sealed class Machine
     /// </summary>
     StateScript? Settle(string name, HashSet<StateScript> following, Faults faults)
     {
-        var said = sayings[name].TakeWhile(script => !following.Contains(script)).ToList();
+        bool LeadsBack(StateScript script) =>
+            following.Contains(script) || (script.Like is { } like && sayings[like].Take(1).Any(following.Contains));
+
+        var said = sayings[name].TakeWhile(script => !LeadsBack(script)).ToList();
         var start = said.FindLastIndex(script => script.Like is not null);
         if (start < 0)
             return said.Count == 0 ? null : said.Aggregate(new StateScript(), (state, later) => state.With(later));

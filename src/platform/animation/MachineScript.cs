@@ -10,7 +10,7 @@ sealed class MachineScript
         Includes = [.. StateScript.Items(section("include")).Select(name => StateScript.Word(name, binder)).OfType<TextValue>()];
         Default = section("default") is { } first ? StateScript.Word(first, binder) : null;
         Fade = section("fade") is { } fade ? binder.Read<float>(fade) : null;
-        Parameters = [.. StateScript.Entries(section("parameters"), binder).Select(entry => Parameter.Read(entry.Key, entry.Value, binder))];
+        Parameters = [.. StateScript.Entries(section("parameters"), binder).Select(p => Parameter.Read(p.Key, p.Value, binder))];
         States = [.. StateScript.Entries(section("states"), binder).Select(entry => (entry.Key, StateScript.Read(entry.Value, binder)))];
         Transitions = [.. StateScript.Items(section("transitions")).Select(line => StateScript.Word(line, binder)).OfType<TextValue>()];
     }

@@ -53,7 +53,7 @@ static class TrackReader
         };
         Ease? ease = key.Ease is null ? null : binder.Read<Ease>(key.Ease);
         if (key.Word is not TextValue { Text: not "" } word)
-            return new Keyframe(time, Keyframe.RestWord, binder.Fault<float>(value, "expected one value (one with a # needs quotes)"), ease);
+            return new Keyframe(time, Keyframe.RestWord, binder.Fault<float>(value, "expected one value (a # needs quotes)"), ease);
         if (word.Text == Keyframe.RestWord.Text)
             return new Keyframe(time, Keyframe.RestWord, 0, ease);
         if (parts < 3)
