@@ -53,7 +53,7 @@ public sealed partial class Engine
 
         Scene.ResumeRoutines();
 
-        // dialogue
+        Dialogue.Step();
 
         Tweens.Step(seconds);
 
@@ -63,7 +63,8 @@ public sealed partial class Engine
             Scene.System<Stage>().AimCamera(seconds);
         Scene.CallLateFrame();
 
-        // sound and saves
+        Audio.Step();
+        FlushStores();
 
         Log.ThrowUnreported();
     }
@@ -92,6 +93,7 @@ public sealed partial class Engine
     {
         var scene = new Scene(this, name);
         SceneBuilder.Build(scene, SceneFiles.Read(Content, Types, name, faults), faults);
+        Language.Terms(faults);
         return scene;
     }
 
@@ -100,6 +102,7 @@ public sealed partial class Engine
     {
         current = this;
         Scene.CallLive(component => component.OnPause(paused));
+        FlushStores(urgent: true);
     }
 
     /// <summary>Tells the game that its window is closing.</summary>
@@ -107,5 +110,6 @@ public sealed partial class Engine
     {
         Pause(true);
         Scene.CallLive(component => component.OnQuit());
+        FlushStores(urgent: true);
     }
 }
