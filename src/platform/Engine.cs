@@ -53,16 +53,18 @@ public sealed partial class Engine
 
         Scene.ResumeRoutines();
 
-        // dialogue
+        Dialogue.Step();
 
         Tweens.Step(seconds);
 
-        // animation
+        Animator.AdvanceAll(Scene);
 
         using (Physics.Smoothing.Apply(Clock.PhysicsBlend))
-            Scene.CallLateFrame();
+            Scene.System<Stage>().AimCamera(seconds);
+        Scene.CallLateFrame();
 
-        // sound and saves
+        Audio.Step();
+        FlushStores();
 
         Log.ThrowUnreported();
     }
@@ -91,6 +93,7 @@ public sealed partial class Engine
     {
         var scene = new Scene(this, name);
         SceneBuilder.Build(scene, SceneFiles.Read(Content, Types, name, faults), faults);
+        Language.Terms(faults);
         return scene;
     }
 
@@ -99,6 +102,7 @@ public sealed partial class Engine
     {
         current = this;
         Scene.CallLive(component => component.OnPause(paused));
+        FlushStores(urgent: true);
     }
 
     /// <summary>Tells the game that its window is closing.</summary>
@@ -106,5 +110,6 @@ public sealed partial class Engine
     {
         Pause(true);
         Scene.CallLive(component => component.OnQuit());
+        FlushStores(urgent: true);
     }
 }

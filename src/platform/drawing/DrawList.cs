@@ -2,19 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace Vesk.Platform;
 
-/// <summary>The tint and effects that something is drawn with.</summary>
-public readonly record struct Paint(Color Color, float Dissolve = 0, float Grey = 0, bool Additive = false);
-
 /// <summary>What a <see cref="DrawCommand"/> asks for.</summary>
-public enum DrawKind { Picture, Box, Text, PushClip, PopClip }
-
-/// <summary>How a text is set within its box.</summary>
-/// <param name="Size">The height of the type in canvas units.</param>
-/// <param name="Bold">Whether the bold face is used.</param>
-/// <param name="Align">Where the lines sit in the box: (0, 1) is top left, (0.5, 0.5) the middle.</param>
-/// <param name="Language">"ko", "en" or "ja": picks the face and the rules for wrapping.</param>
-/// <param name="Revealed">How many characters are shown; the rest keep their places.</param>
-public readonly record struct TextStyle(float Size, bool Bold, Vector2 Align, string Language, int Revealed = int.MaxValue);
+public enum DrawKind { Picture, Box, Text, View, PushClip, PopClip, PushGroup, PopGroup }
 
 /// <summary>One thing to draw. Its transform leads from its own space, y up, to the view's 800 x 450 canvas units.</summary>
 public readonly record struct DrawCommand(DrawKind Kind, Matrix3x2 Transform, Paint Paint)
@@ -25,11 +14,15 @@ public readonly record struct DrawCommand(DrawKind Kind, Matrix3x2 Transform, Pa
     public float Stroke { get; init; }
     public string? Text { get; init; }
     public TextStyle Style { get; init; }
+    public WorldView? View { get; init; }
 }
 
 /// <summary>A frame as the host is to draw it, back to front. One list is reused from frame to frame.</summary>
 public sealed partial class DrawList
 {
+    /// <summary>The whole view in canvas units.</summary>
+    public static readonly Rect Screen = new(-400, -225, 400, 225);
+
     readonly List<DrawCommand> commands = [];
 
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
@@ -51,4 +44,16 @@ public sealed partial class DrawList
     public void PushClip(Rect rect, in Matrix3x2 transform) => commands.Add(new(DrawKind.PushClip, transform, default) { Rect = rect });
 
     public void PopClip() => commands.Add(new(DrawKind.PopClip, default, default));
+
+    /// <summary>
+    /// Draws what follows as one thing, until the matching <see cref="PopGroup"/>: its parts do not show through each other
+    /// when the paint fades or dissolves it. This is costly, so use it only while it does.
+    /// </summary>
+    public void PushGroup(Paint paint) => commands.Add(new(DrawKind.PushGroup, default, paint));
+
+    public void PopGroup() => commands.Add(new(DrawKind.PopGroup, default, default));
+
+    /// <summary>Shows what a camera sees, filling a rectangle.</summary>
+    public void View(WorldView view, Rect rect, in Matrix3x2 transform, Paint paint) =>
+        commands.Add(new(DrawKind.View, transform, paint) { View = view, Rect = rect });
 }

@@ -2,6 +2,9 @@ namespace Vesk.Platform;
 
 public sealed partial class Engine
 {
+    /// <summary>The camera whose picture fills the screen.</summary>
+    public Camera Camera => Scene.System<Stage>().MainCamera ?? throw new InvalidOperationException("The scene has no main camera.");
+
     /// <summary>Fills the list with the current frame: the world, then the canvas.</summary>
     public void Draw(DrawList list)
     {
@@ -9,7 +12,7 @@ public sealed partial class Engine
         using var smoothed = Physics.Smoothing.Apply(Clock.PhysicsBlend);
         list.Clear();
 
-        // world
+        Scene.System<Stage>().MainCamera?.Draw(list, DrawList.Screen, Matrix3x2.Identity, new Paint(Color.White));
 
         // canvas
     }

@@ -1,0 +1,72 @@
+namespace Vesk.Platform;
+
+/// <summary>The host's loudspeakers. A source has one voice at most, so it also names that voice.</summary>
+public interface ISpeakers
+{
+    void Start(AudioSource voice, string sound, bool loop, float volume);
+
+    void SetVolume(AudioSource voice, float volume);
+
+    /// <summary>Cuts a voice short. One that plays to its end is left to ring out.</summary>
+    void Stop(AudioSource voice);
+}
+
+/// <summary>Keeps track of the sources that are playing and tells the speakers, if there are any, what changes.</summary>
+public sealed class Audio(Clock clock, ISpeakers? speakers)
+{
+    readonly List<AudioSource> playing = [];
+
+    public IReadOnlyList<AudioSource> Playing => playing;
+
+    /// <summary>How many seconds a sound lasts.</summary>
+    public Func<string, float> LengthOf { get; set; } = _ => 1;
+
+    internal void Start(AudioSource source)
+    {
+        playing.Add(source);
+        source.IsPlaying = true;
+        source.Heard = Loudness(source);
+        speakers?.Start(source, source.sound, source.loop, source.Heard);
+    }
+
+    internal void Stop(AudioSource source)
+    {
+        if (Forget(source))
+            speakers?.Stop(source);
+    }
+
+    internal void Step()
+    {
+        for (var i = playing.Count - 1; i >= 0; i--)
+        {
+            var source = playing[i];
+            if (!source.loop && clock.Time + Clock.Slack >= source.StartedAt + LengthOf(source.sound))
+            {
+                Forget(source);
+            }
+            else if (source.Heard != Loudness(source))
+            {
+                source.Heard = Loudness(source);
+                speakers?.SetVolume(source, source.Heard);
+            }
+        }
+    }
+
+    bool Forget(AudioSource source)
+    {
+        source.IsPlaying = false;
+        return playing.Remove(source);
+    }
+
+    static float Loudness(AudioSource source) => source.mute ? 0 : Maths.Clamp01(source.volume);
+}
+
+public sealed partial class Engine
+{
+    public Audio Audio => field ??= new(Clock, Setup.Speakers);
+}
+
+public sealed partial record EngineSetup
+{
+    public ISpeakers? Speakers { get; init; }
+}

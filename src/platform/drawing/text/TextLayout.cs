@@ -1,0 +1,124 @@
+using System.Runtime.InteropServices;
+
+namespace Vesk.Platform;
+
+/// <summary>A character that shows, its place in the text, and the left end of its baseline.</summary>
+public readonly record struct Glyph(char Character, int Index, Vector2 At);
+
+/// <summary>
+/// Text wrapped, shrunk and aligned into a box. Keep one and call <see cref="Arrange"/> as often as you like: it works only
+/// when something has changed. The whole text is always laid out, so revealing it letter by letter moves nothing.
+/// </summary>
+public sealed class TextLayout
+{
+    const float ShrinkStep = 0.04f;
+    const float Slack = 0.01f;
+
+    // How far under the middle of a line its baseline lies, in font sizes.
+    const float BaselineDrop = 0.37f;
+
+    readonly List<Glyph> glyphs = [];
+    readonly List<(int Start, int End, float Width)> lines = [];
+    IFontMetrics metrics = null!;
+    TextStyle style;
+
+    public string Text { get; private set; } = "";
+    public Rect Box { get; private set; }
+    public Face Face { get; private set; }
+
+    /// <summary>The size it was set in, after shrinking.</summary>
+    public float FontSize { get; private set; }
+
+    /// <summary>The width of the longest line and the height of them all.</summary>
+    public Vector2 Size { get; private set; }
+
+    /// <summary>True when it spills out of its box even at the smallest size.</summary>
+    public bool IsClipped { get; private set; }
+
+    public ReadOnlySpan<Glyph> Glyphs => CollectionsMarshal.AsSpan(glyphs);
+    public IEnumerable<string> Lines => lines.Select(line => Text[line.Start..line.End]);
+
+    /// <summary>The room a text takes at its full size when wrapped to a width.</summary>
+    public static Vector2 Measure(string text, TextStyle style, float width = 100_000) =>
+        new TextLayout().Arrange(text, style with { MinSize = style.Size }, new Rect(0, 0, width, 100_000)).Size;
+
+    public TextLayout Arrange(string text, TextStyle style, Rect box) => Arrange(text, style, box, Engine.Current.Setup.Fonts);
+
+    public TextLayout Arrange(string text, TextStyle style, Rect box, IFontMetrics metrics)
+    {
+        style = style with { Revealed = 0 };
+        if (text == Text && style == this.style && box == Box && metrics == this.metrics)
+            return this;
+        (Text, this.style, Box, this.metrics) = (text, style, box, metrics);
+        Face = new Face(style.Language == "ko" || text.AsSpan().ContainsAnyInRange('가', '힣'), style.Bold);
+
+        var smallest = Math.Min(style.MinSize, style.Size);
+        FontSize = style.Size;
+        while (!BreakIntoLines() && FontSize > smallest)
+            FontSize = Math.Max(smallest, FontSize - style.Size * ShrinkStep);
+        IsClipped = text.Length > 0 && !FitsBox;
+        PlaceGlyphs();
+        return this;
+    }
+
+    // The space above the first line and under the last may hang out of the box.
+    bool FitsBox => Size.X <= Box.Width + Slack && Size.Y - (style.LineSpacing - 1) * FontSize <= Box.Height + Slack;
+
+    /// <summary>False when the text does not fit, or fits only by cutting a word in two.</summary>
+    bool BreakIntoLines()
+    {
+        lines.Clear();
+        var (wordsWhole, widest) = (true, 0f);
+        for (var start = 0; start < Text.Length;)
+        {
+            var next = EndOfLine(start, ref wordsWhole);
+            var line = Text.AsSpan(start..next).TrimEnd();
+            var width = 0f;
+            foreach (var character in line)
+                width += Advance(character);
+            lines.Add((start, start + line.Length, width));
+            (start, widest) = (next, Math.Max(widest, width));
+        }
+        Size = new Vector2(widest, lines.Count * FontSize * style.LineSpacing);
+        return wordsWhole && FitsBox;
+    }
+
+    int EndOfLine(int start, ref bool wordsWhole)
+    {
+        var (width, lastBreak) = (0f, start);
+        for (var i = start; i < Text.Length; i++)
+        {
+            if (Text[i] == '\n')
+                return i + 1;
+            if (i > start && LineBreaks.IsAllowedBetween(Text[i - 1], Text[i]))
+                lastBreak = i;
+            width += Advance(Text[i]);
+            if (style.Wrap && width > Box.Width + Slack && i > start && Text[i] != ' ')
+            {
+                wordsWhole &= lastBreak > start;
+                return lastBreak > start ? lastBreak : i;
+            }
+        }
+        return Text.Length;
+    }
+
+    void PlaceGlyphs()
+    {
+        glyphs.Clear();
+        var lineHeight = FontSize * style.LineSpacing;
+        var y = Box.Top - (Box.Height - Size.Y) * (1 - style.Align.Y) - lineHeight / 2 - BaselineDrop * FontSize;
+        foreach (var (start, end, width) in lines)
+        {
+            var x = Box.Left + (Box.Width - width) * style.Align.X;
+            for (var i = start; i < end; i++)
+            {
+                if (!char.IsWhiteSpace(Text[i]))
+                    glyphs.Add(new Glyph(Text[i], i, new Vector2(x, y)));
+                x += Advance(Text[i]);
+            }
+            y -= lineHeight;
+        }
+    }
+
+    float Advance(char character) => metrics.Advance(character, Face) * FontSize;
+}
