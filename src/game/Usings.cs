@@ -1,0 +1,11 @@
+global using BGMType = Vesk.Game.SoundsManager.BGMType;
+global using CardType = Vesk.Game.languageController.CardType;
+global using CheckerType = Vesk.Game.QuestCheckerController.CheckerType;
+global using EndingType = Vesk.Game.GameManager.EndingType;
+global using GameStatus = Vesk.Game.GameManager.GameStatus;
+global using ItemType = Vesk.Game.InventoryController.ItemType;
+global using ObjectName = Vesk.Game.languageController.ObjectName;
+global using ObjectType = Vesk.Game.languageController.ObjectType;
+global using RoomPosition = Vesk.Game.GameManager.RoomPosition;
+global using SceneTextType = Vesk.Game.languageController.SceneTextType;
+global using SoundsType = Vesk.Game.SoundsManager.SoundsType;

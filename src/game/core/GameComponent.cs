@@ -1,0 +1,24 @@
+namespace Vesk.Game;
+
+/// <summary>A component of the main scene, with its managers and records to hand.</summary>
+public abstract class GameComponent : Component
+{
+    protected GameManager Game => Scene.First<GameManager>()!;
+    protected UIManager UI => Scene.First<UIManager>()!;
+    protected TestCodeManager Checkpoints => Scene.First<TestCodeManager>()!;
+    protected SoundsManager Sounds => Scene.First<SoundsManager>()!;
+    protected languageController Texts => Scene.First<languageController>()!;
+    protected CameraEffectController Effects => Game.cameraEffectController;
+    protected PlayerController Player => Game.playerController;
+    protected Dialogue Dialogue => Engine.Dialogue;
+
+    // A load or a reset replaces a record whole, so neither may be kept in a field.
+    protected VeskData Quests => Game.veskData;
+    protected GameManager.Data Data => Game.data;
+
+    protected GameStatus Status
+    {
+        get => Game.gameStatus;
+        set => Game.gameStatus = value;
+    }
+}
