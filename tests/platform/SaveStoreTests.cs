@@ -12,7 +12,8 @@ public sealed class SaveStoreTests : IDisposable
     public void AFramesChangesAreWrittenTogetherAtItsEndAndKeepTheirTypes()
     {
         var game = new Engine(Fixture.Setup("") with { Saves = SaveStore.Open(SavePath) });
-        Dictionary<string, object> values = new() { ["flag"] = true, ["whole"] = -3, ["round"] = 1200f, ["small"] = 1e-7f, ["name"] = "렌 \"R\"" };
+        Dictionary<string, object> values =
+            new() { ["flag"] = true, ["whole"] = -3, ["round"] = 1200f, ["small"] = 1e-7f, ["name"] = "렌 \"R\"" };
         foreach (var (key, value) in values)
             game.Saves.Set(key, value);
         Assert.False(File.Exists(SavePath));

@@ -123,7 +123,7 @@ public sealed partial class GameManager : GameComponent
         SetSeaworkAnim(GameIndex > 7, false);
     }
 
-    /// <summary>Shows the yard's fan broken or mended. Mended, it runs and has shaken the vent loose, except while it waits for its lever.</summary>
+    /// <summary>Shows the yard's fan broken or mended. Once its lever is pulled it runs, and has shaken the vent loose.</summary>
     public void SetSeaworkAnim(bool flag, bool isRepair)
     {
         var runs = flag && GameIndex != 8;

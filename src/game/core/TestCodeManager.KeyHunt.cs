@@ -3,7 +3,8 @@ namespace Vesk.Game;
 // Getting the submarine's key: a pill, a juice, the two mixed, and a guard asleep. Each step follows only from the one before.
 public sealed partial class TestCodeManager
 {
-    public void EscapeQuest_StartSub1(bool bInit) => AdvanceKeyHunt(1, bInit, ForgetTheRinger, () => UI.SetquestUpdate(CheckerType.EscapeSub1));
+    public void EscapeQuest_StartSub1(bool bInit) =>
+        AdvanceKeyHunt(1, bInit, ForgetTheRinger, () => UI.SetquestUpdate(CheckerType.EscapeSub1));
 
     public void EscapeQuest_StartSub2(bool bInit) =>
         AdvanceKeyHunt(2, bInit, () => Data.sleepingpill = 1, () => UI.SetquestUpdate(CheckerType.EscapeSub1));

@@ -18,7 +18,8 @@ public sealed partial class TestCodeManager : GameComponent
     public static TestCodeManager Instance => Engine.Current.Scene.First<TestCodeManager>()!;
 
     /// <summary>Every checkpoint's number: the main line, staying, leaving, the chapel's route and the union's.</summary>
-    public static IReadOnlyList<int> Numbers { get; } = [.. Span(0, 45), .. Span(401, 404), .. Span(501, 505), .. Span(701, 721), .. Span(900, 921)];
+    public static IReadOnlyList<int> Numbers { get; } =
+        [.. Span(0, 45), .. Span(401, 404), .. Span(501, 505), .. Span(701, 721), .. Span(900, 921)];
 
     DialogueStore Store => Dialogue.Store;
 

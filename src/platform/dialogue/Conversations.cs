@@ -9,8 +9,9 @@ public sealed class Conversations : Component
     protected internal override int StartOrder => -100;
 
     /// <summary>Every title, known without binding anything.</summary>
-    internal static HashSet<string> Titles(ContentLibrary content) => content.Cached<HashSet<string>>("conversation titles", new(), faults =>
-        [.. Outlines(content, faults).SelectMany(file => file).Select(line => line.Opens("==", out var title) ? title : null).OfType<string>()]);
+    internal static HashSet<string> Titles(ContentLibrary content) => content.Cached("conversation titles", new(), faults =>
+        Outlines(content, faults).SelectMany(file => file)
+            .Select(line => line.Opens("==", out var title) ? title : null).OfType<string>().ToHashSet());
 
     protected internal override void OnBound(Binder binder) =>
         byTitle = new ScriptReader(store, new ScriptBinder(binder)).Read(Outlines(binder.Content, binder.Faults));

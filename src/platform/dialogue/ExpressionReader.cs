@@ -111,7 +111,7 @@ sealed partial class ExpressionReader(string text, DialogueStore store, Func<str
     };
 
     static Func<bool> Truth(Operand value) =>
-        value.Type == typeof(bool) ? () => value.Read() is true : throw new FormatException("expected true or false here; compare the value");
+        value.Type == typeof(bool) ? () => value.Read() is true : throw new FormatException("expected true or false; compare the value");
 
     bool Take(string token) => tokens.TryPeek(out var next) && next == token && tokens.TryDequeue(out _);
 

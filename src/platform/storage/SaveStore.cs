@@ -57,7 +57,7 @@ public sealed class SaveStore
 
     public void Delete(string key) => changed |= values.Remove(key);
 
-    /// <summary>Writes what changed. After a failure it tries again about once a second, or at once when <paramref name="urgent"/>.</summary>
+    /// <summary>Writes what changed. After a failure it retries about once a second, or at once when <paramref name="urgent"/>.</summary>
     public void Flush(bool urgent = false)
     {
         if (!changed || file is null || (failing && !urgent && --flushesUntilRetry > 0))

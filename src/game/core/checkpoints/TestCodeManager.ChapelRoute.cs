@@ -62,7 +62,8 @@ public sealed partial class TestCodeManager
         _ => null,
     };
 
-    Checkpoint WithPim(Room room, Caption caption, Node start, int step, string? party = null, string? body = null, string? footage = null) =>
+    Checkpoint WithPim(
+        Room room, Caption caption, Node start, int step, string? party = null, string? body = null, string? footage = null) =>
         new(room, caption, start, () =>
         {
             SetChapelRoute(step, party, body, footage);

@@ -44,7 +44,8 @@ public sealed partial class TestCodeManager
     Checkpoint MachineRoom(string sorting, string? doctor = null) =>
         new(Room.machineroom, Caption.machineroom, MachinePos, () => SetFactoryWork(sorting, doctor));
 
-    Checkpoint MainRoom(string terminal) => new(Room.mainfactoryroom, Caption.mainfactoryroom, EngineerRoomPos, () => SetTerminal(terminal));
+    Checkpoint MainRoom(string terminal) =>
+        new(Room.mainfactoryroom, Caption.mainfactoryroom, EngineerRoomPos, () => SetTerminal(terminal));
 
     void SetFactoryWork(string sorting, string? doctor)
     {

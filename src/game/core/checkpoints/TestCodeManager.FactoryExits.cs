@@ -43,8 +43,10 @@ public sealed partial class TestCodeManager
         _ => null,
     };
 
-    Checkpoint Crossroads(bool dorritInOffice) =>
-        MainRoom(terminal: Success) with { WhenMoved = () => Game.FactoryManager.Get<FactoryManagerController>().SetPosition(dorritInOffice) };
+    Checkpoint Crossroads(bool dorritInOffice) => MainRoom(terminal: Success) with
+    {
+        WhenMoved = () => Game.FactoryManager.Get<FactoryManagerController>().SetPosition(dorritInOffice),
+    };
 
     Checkpoint Staying(string plan, string? pill = null, string? side = null) => Crossroads(dorritInOffice: true).And(() =>
     {

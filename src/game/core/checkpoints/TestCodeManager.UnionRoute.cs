@@ -63,7 +63,8 @@ public sealed partial class TestCodeManager
         _ => null,
     };
 
-    Checkpoint Union(Room room, Caption caption, Node start, int step, string? party = null, string? guard = null, string? footage = null) =>
+    Checkpoint Union(
+        Room room, Caption caption, Node start, int step, string? party = null, string? guard = null, string? footage = null) =>
         new(room, caption, start, () =>
         {
             (Data.isChoiceMember, Data.PillRecipe, Data.DroneBook) = (2, 1, 0);
