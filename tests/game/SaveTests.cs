@@ -1,0 +1,73 @@
+namespace Vesk.Game.Tests;
+
+public class SaveTests
+{
+    public static TheoryData<object> Damage =>
+    [
+        "", "not Base64!", Encode("{ \"fruitCount\": "), Encode("null"), Encode("[]"), Encode("{ \"somethingElse\": 1 }"),
+        Encode("{ \"fruitQuest\": null, \"EndingList\": null }"), Encode("{ \"fruitQuest\": \"ripe\", \"BGM\": 3 }"), 7,
+    ];
+
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void ADamagedRunRecordIsKeptAsideAndCostsNoEndingOrCard(object damage)
+    {
+        var saved = SaveWithAnEndingAndACard(checkpoint: 13);
+        saved[SaveKeys.RunRecord] = damage;
+
+        var session = new Session(saved).Restart();
+
+        Assert.Equal((13, 1, 1), (session.Game.GameIndex, session.Game.data.EndingList[1], session.Game.data.memoryCard_1));
+        Assert.Equal(QuestState.Active, session.Game.veskData.strManagerQuset);
+        Assert.Equal(damage, session.Engine.Saves.Get("veskData.damaged-1"));
+    }
+
+    [Fact]
+    public void ADamagedLastingRecordOrKeyLeavesTheRunAlone()
+    {
+        var run = Serializer.ObjectToStringSerialize(new VeskData { questTime = 300 });
+        var saved = new Dictionary<string, object>
+        {
+            [SaveKeys.RunRecord] = run, [SaveKeys.Checkpoint] = 13, [SaveKeys.LastingRecord] = run, [SaveKeys.Light] = "on", [SaveKeys.Room] = 99,
+        };
+
+        var session = new Session(saved);
+
+        Assert.Equal((13, 300), (session.Game.GameIndex, session.Game.veskData.questTime));
+        Assert.Equal(new int[7], session.Game.data.EndingList);
+        Assert.Equal(run, session.Engine.Saves.Get("MemoryData.damaged-1"));
+    }
+
+    [Theory]
+    [InlineData(505, 504)]
+    [InlineData(46, 0)]
+    [InlineData(-1, 0)]
+    public void ACheckpointThatCannotBeResumedFallsBackAndUncoversTheScreen(int stored, int resumed)
+    {
+        var session = new Session(SaveWithAnEndingAndACard(stored));
+
+        Assert.Equal(resumed, session.Game.GameIndex);
+        Assert.Equal(resumed == 0, session.Log.Contains("로딩 데이터 부족!!"));
+        Assert.Equal([0, 1, 0, 0, 0, 0, 0], session.Game.data.EndingList);
+        Assert.False(session.Play(2.6f).UI.TempBG.IsOn);
+    }
+
+    [Fact]
+    public void LosingFocusSavesTheRecords()
+    {
+        var session = Session.At(13);
+        session.Game.veskData.questTime = 42;
+
+        session.Engine.Pause(true);
+
+        Assert.Equal(42, session.Restart().Game.veskData.questTime);
+    }
+
+    static Dictionary<string, object> SaveWithAnEndingAndACard(int checkpoint) => new()
+    {
+        [SaveKeys.Checkpoint] = checkpoint,
+        [SaveKeys.LastingRecord] = Serializer.ObjectToStringSerialize(new GameManager.Data { EndingList = [0, 1], memoryCard_1 = 1 }),
+    };
+
+    static string Encode(string json) => Convert.ToBase64String(System.Text.Encoding.UTF8.GetBytes(json));
+}
