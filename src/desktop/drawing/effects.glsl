@@ -40,7 +40,7 @@ void main()
     vec2 at = vec2(dot(acrossRow, pixel), dot(upRow, pixel));
     vec4 color = texture(texture0, fragTexCoord) * fragColor;
     float light = dot(color.rgb, vec3(0.3, 0.59, 0.11));
-    color.rgb = mix(color.rgb, vec3(light), grey) * (1.0 + glow * 0.5) + vec3(0.2, 0.15, 0.06) * glow * color.a;
+    color.rgb = mix(color.rgb, vec3(light), grey) * (1.0 + glow * 0.2) + vec3(0.11, 0.085, 0.04) * glow * color.a;
     color *= step(filledBy(at), fill.y) * mix(1.0, texture(mask, at).r, masked);
 #ifdef ANIMATED
     float time = grain.z;

@@ -8,8 +8,8 @@ namespace Vesk.Desktop;
 /// </summary>
 sealed class PictureCache(ContentLibrary content, Action<string> complain) : IDisposable
 {
-    // Texture memory to hold on to, in screenfuls: about 90 MB at 1280 x 720.
-    const int ScreensKept = 24;
+    // Texture memory to hold on to, in screenfuls: about 60 MB at 1280 x 720.
+    const int ScreensKept = 16;
 
     readonly Workers workers = new();
     readonly Dictionary<Picture, Artwork> artworks = new(ReferenceEqualityComparer.Instance);
