@@ -39,15 +39,15 @@ public sealed partial class Engine
         Input = input;
         Clock.BeginFrame(seconds);
         Scene.StartNewcomers();
+        RouteInput();
 
         while (Clock.NextPhysicsStep())
         {
             Physics.Smoothing.BeforeStep();
             Scene.CallPhysicsStep();
             Physics.Step(Clock.PhysicsSeconds);
+            isBackOwedToPhysics = false;
         }
-
-        // interface input
 
         Scene.CallFrame();
 
@@ -63,6 +63,7 @@ public sealed partial class Engine
             Scene.System<Stage>().AimCamera(seconds);
         Scene.CallLateFrame();
 
+        Canvases.Arrange();
         Audio.Step();
         FlushStores();
 

@@ -25,6 +25,9 @@ public sealed partial class DrawList
 
     readonly List<DrawCommand> commands = [];
 
+    /// <summary>The width and height that the host fits into its window.</summary>
+    public Vector2 Size { get; init; } = Screen.Size;
+
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
 
     public void Clear() => commands.Clear();

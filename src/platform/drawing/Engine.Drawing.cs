@@ -13,7 +13,6 @@ public sealed partial class Engine
         list.Clear();
 
         Scene.System<Stage>().MainCamera?.Draw(list, DrawList.Screen, Matrix3x2.Identity, new Paint(Color.White));
-
-        // canvas
+        Canvases.Draw(list);
     }
 }

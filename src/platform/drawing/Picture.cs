@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
 
 namespace Vesk.Platform;
@@ -25,10 +26,19 @@ public sealed partial record Picture(string File, string? Part) : IContentValue<
     {
         var parts = name.Split('#', 2);
         var file = $"art/{parts[0]}.svg";
-        return content.Has(file) ? PartsOf(content, file).GetValueOrDefault(parts is [_, var id] ? id : "") : null;
+        var picture = content.Has(file) ? PartsOf(content, file).GetValueOrDefault(parts is [_, var id] ? id : "") : null;
+        if (picture is not null)
+            Found(content).TryAdd(name, picture);
+        return picture;
     }
 
+    /// <summary>Every picture that has been asked for so far, for a host to read ahead or to check.</summary>
+    public static IEnumerable<Picture> InUse(ContentLibrary content) => Found(content).Values;
+
     public override string ToString() => File["art/".Length..^".svg".Length] + (Part is null ? "" : $"#{Part}");
+
+    static ConcurrentDictionary<string, Picture> Found(ContentLibrary content) =>
+        content.Cached("", new Faults(), _ => new ConcurrentDictionary<string, Picture>());
 
     static Dictionary<string, Picture> PartsOf(ContentLibrary content, string file) => content.Cached(file, new Faults(), _ =>
     {

@@ -112,7 +112,9 @@ public sealed class TextLayout
             var x = Box.Left + (Box.Width - width) * style.Align.X;
             for (var i = start; i < end; i++)
             {
-                if (!char.IsWhiteSpace(Text[i]))
+                for (var dot = 0; dot < 3 && IsLowEllipsis(Text[i]); dot++)
+                    glyphs.Add(new Glyph('.', i, new Vector2(x + dot * Advance('.'), y)));
+                if (!char.IsWhiteSpace(Text[i]) && !IsLowEllipsis(Text[i]))
                     glyphs.Add(new Glyph(Text[i], i, new Vector2(x, y)));
                 x += Advance(Text[i]);
             }
@@ -120,5 +122,8 @@ public sealed class TextLayout
         }
     }
 
-    float Advance(char character) => metrics.Advance(character, Face) * FontSize;
+    // The fonts' own ellipsis floats at mid height, as Japanese and Korean have it. English sets it on the baseline.
+    bool IsLowEllipsis(char character) => character == '…' && style.Language == "en";
+
+    float Advance(char character) => IsLowEllipsis(character) ? 3 * Advance('.') : metrics.Advance(character, Face) * FontSize;
 }

@@ -1,0 +1,56 @@
+using SkiaSharp;
+
+namespace Vesk.Desktop;
+
+/// <summary>A small white shape in the <see cref="Atlas"/>: where it is there, and what it covers around its own origin.</summary>
+readonly record struct Stamp(Box Source, Box Area);
+
+/// <summary>What a stamp shows: a character at a size and a fraction of a pixel along, or (character 0) a plate's corners.</summary>
+readonly record struct StampKey(int Character, Face Face, float Size, float Detail);
+
+/// <summary>One texture of glyphs and plate corners, so that a whole panel of text is a single batch. It starts afresh when full.</summary>
+sealed class Atlas(Brush brush) : IDisposable
+{
+    const int Side = 1536;
+
+    readonly Dictionary<StampKey, Stamp> stamps = [];
+    readonly SKPaint white = new() { Color = SKColors.White, IsAntialias = true };
+    int x, y, shelfHeight;
+
+    public Texture Texture { get; } = new(Side, Side) { IsSmooth = true };
+
+    public bool TryGet(StampKey key, out Stamp stamp) => stamps.TryGetValue(key, out stamp);
+
+    public Stamp Add(StampKey key, SKRect bounds, Action<SKCanvas, SKPaint> draw)
+    {
+        var box = SKRectI.Inflate(SKRectI.Ceiling(bounds, outwards: true), 2, 2);
+        using var bitmap = new SKBitmap(box.Width, box.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(-box.Left, -box.Top);
+        draw(canvas, white);
+
+        MakeRoom(box.Width, box.Height);
+        Texture.Write(x, y, box.Width, box.Height, bitmap.GetPixelSpan());
+        var source = new Box(x, y, x + box.Width, y + box.Height);
+        (x, shelfHeight) = (x + box.Width, Math.Max(shelfHeight, box.Height));
+        return stamps[key] = new Stamp(source.Grown(-1), new Box(box.Left, box.Top, box.Right, box.Bottom).Grown(-1));
+    }
+
+    public void Dispose()
+    {
+        Texture.Dispose();
+        white.Dispose();
+    }
+
+    void MakeRoom(int width, int height)
+    {
+        if (x + width > Side)
+            (x, y, shelfHeight) = (0, y + shelfHeight, 0);
+        if (y + height <= Side)
+            return;
+        brush.Flush();
+        stamps.Clear();
+        (x, y, shelfHeight) = (0, 0, 0);
+    }
+}

@@ -1,0 +1,147 @@
+using Raylib_cs;
+
+namespace Vesk.Desktop;
+
+/// <summary>How what is drawn combines with what is there.</summary>
+enum Blend
+{
+    /// <summary>Laid over it; a tint with no alpha adds light.</summary>
+    Over,
+
+    /// <summary>Replaces it.</summary>
+    Copy,
+
+    /// <summary>Multiplies it, with mid grey changing nothing.</summary>
+    Shade,
+}
+
+/// <summary>Draws textured quads on one surface at a time, in its pixels. Tints are premultiplied RGBA.</summary>
+sealed class Brush : IDisposable
+{
+    const int GlOne = 1, GlZero = 0, GlSourceColor = 0x300, GlDestinationColor = 0x306, GlAdd = 0x8006;
+
+    readonly Texture white = new(1, 1, [255, 255, 255, 255]);
+    Box clip;
+    Blend blend;
+
+    public Brush()
+    {
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.SetBlendFactorsSeparate(GlDestinationColor, GlSourceColor, GlZero, GlOne, GlAdd, GlAdd);
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+    }
+
+    public Surface Target { get; private set; } = new();
+
+    public static Vector4 Tint(Color color, float alpha = 1) => new Vector4(color.R, color.G, color.B, 1) * Math.Clamp(color.A * alpha, 0, 1);
+
+    /// <summary>The tint that adds the same light without covering anything.</summary>
+    public static Vector4 Added(Vector4 tint) => tint with { W = 0 };
+
+    public void Begin(Surface surface, Vector4? clearTo = null)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Target = surface;
+        Rlgl.EnableFramebuffer(surface.Framebuffer);
+        Rlgl.Viewport(0, 0, surface.Width, surface.Height);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, surface.Width, surface.Height, 0, -10, 10);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.DisableScissorTest();
+        clip = surface.Whole;
+        Use(Blend.Over);
+        if (clearTo is not { } color)
+            return;
+        Rlgl.ClearColor(Byte(color.X), Byte(color.Y), Byte(color.Z), Byte(color.W));
+        Rlgl.ClearScreenBuffers();
+    }
+
+    public void Flush() => Rlgl.DrawRenderBatchActive();
+
+    public void Clip(Box box)
+    {
+        box = box.Within(Target.Whole).Rounded();
+        if (box == clip)
+            return;
+        Flush();
+        clip = box;
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor((int)box.Left, Target.Height - (int)box.Bottom, (int)Math.Max(0, box.Width), (int)Math.Max(0, box.Height));
+    }
+
+    public void Use(Blend next)
+    {
+        if (next == blend)
+            return;
+        Flush();
+        blend = next;
+        Rlgl.SetBlendMode(next == Blend.Shade ? BlendMode.CustomSeparate : BlendMode.AlphaPremultiply);
+        if (next == Blend.Copy)
+            Rlgl.DisableColorBlend();
+        else
+            Rlgl.EnableColorBlend();
+    }
+
+    public void Draw(Texture texture, Box source, Box area, in Matrix3x2 transform, Vector4 tint) =>
+        Draw(texture, source, area, transform, tint, tint);
+
+    /// <summary>Draws with the tint running from one value at the top to another at the bottom.</summary>
+    public void Draw(Texture texture, Box source, Box area, in Matrix3x2 transform, Vector4 top, Vector4 bottom)
+    {
+        var (u0, v0) = (source.Left / texture.Width, source.Top / texture.Height);
+        var (u1, v1) = (source.Right / texture.Width, source.Bottom / texture.Height);
+        Start(texture);
+        Corner(Vector2.Transform(new(area.Left, area.Top), transform), top, u0, v0);
+        Corner(Vector2.Transform(new(area.Left, area.Bottom), transform), bottom, u0, v1);
+        Corner(Vector2.Transform(new(area.Right, area.Bottom), transform), bottom, u1, v1);
+        Corner(Vector2.Transform(new(area.Right, area.Top), transform), top, u1, v0);
+        Rlgl.End();
+    }
+
+    /// <summary>Draws the whole of another surface into an area.</summary>
+    public void Draw(Surface surface, Box area, Vector4 tint)
+    {
+        surface.Texture.IsSmooth = area.Size != surface.Whole.Size;
+        Draw(surface.Texture, surface.Upright, area, Matrix3x2.Identity, tint);
+    }
+
+    public void Fill(Box area, in Matrix3x2 transform, Vector4 tint) => Draw(white, white.Whole, area, transform, tint);
+
+    /// <summary>Fills four corners, given in order around the shape, blending their tints.</summary>
+    public void Fill(params ReadOnlySpan<(Vector2 At, Vector4 Tint)> corners)
+    {
+        Start(white);
+        foreach (var (at, tint) in corners)
+            Corner(at, tint);
+        Rlgl.End();
+    }
+
+    /// <summary>A sliver that is widest at its base and fades away towards its tip.</summary>
+    public void Streak(Vector2 from, Vector2 tip, float width, Vector4 tint)
+    {
+        var along = Vector2.Normalize(tip - from);
+        var side = new Vector2(-along.Y, along.X) * width / 2;
+        Fill((from - side, tint), (from + side, tint), (tip + side / 4, Vector4.Zero), (tip - side / 4, Vector4.Zero));
+    }
+
+    public void Dispose() => white.Dispose();
+
+    static void Start(Texture texture)
+    {
+        // Room is made first: a batch that fills up in the middle of a quad forgets its texture.
+        Rlgl.CheckRenderBatchLimit(8);
+        Rlgl.SetTexture(texture.Id);
+        Rlgl.Begin(DrawMode.Quads);
+    }
+
+    static void Corner(Vector2 at, Vector4 tint, float u = 0, float v = 0)
+    {
+        Rlgl.Color4ub(Byte(tint.X), Byte(tint.Y), Byte(tint.Z), Byte(tint.W));
+        Rlgl.TexCoord2f(u, v);
+        Rlgl.Vertex3f(at.X, at.Y, 0);
+    }
+
+    static byte Byte(float channel) => (byte)Math.Clamp(channel * 255 + 0.5f, 0, 255);
+}

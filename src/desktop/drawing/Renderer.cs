@@ -1,0 +1,121 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Vesk.Desktop;
+
+/// <summary>Draws a game's frames. It needs an open window, and belongs to the thread that opened it.</summary>
+public sealed partial class Renderer : IDisposable
+{
+    // How far beyond the edge of the screen pictures are made ready, in screen heights.
+    const float LookAhead = 0.4f;
+
+    static readonly Vector4 Black = Vector4.UnitW;
+
+    readonly ContentLibrary content;
+    readonly Brush brush = new();
+    readonly Surface window = new(), photograph = new();
+    readonly PictureCache cache;
+    readonly Atlas atlas;
+    readonly Effects effects;
+    readonly PicturePainter pictures;
+    readonly PlatePainter plates;
+    readonly TextPainter text;
+    readonly Layouts layouts;
+    readonly Overlays overlays;
+    readonly Lens lens;
+    bool wantsPerfection, isComplete;
+    float time;
+
+    /// <param name="complain">Told, from any thread, of a picture that cannot be drawn or a text that does not fit its box.</param>
+    public Renderer(ContentLibrary content, Fonts fonts, Action<string> complain)
+    {
+        this.content = content;
+        cache = new PictureCache(content, complain);
+        atlas = new Atlas(brush);
+        effects = new Effects(brush);
+        pictures = new PicturePainter(brush, cache);
+        plates = new PlatePainter(brush, atlas);
+        text = new TextPainter(brush, atlas, fonts);
+        layouts = new Layouts(fonts, clipped => complain($"Clipped text: \"{clipped.ReplaceLineEndings(" ")}\""));
+        overlays = new Overlays(brush, text, DrawOverlay);
+        lens = new Lens(brush);
+    }
+
+    /// <summary>The memory that pictures take up on the graphics card.</summary>
+    public long TextureBytes => cache.Bytes;
+
+    /// <summary>Starts reading, in the background, every picture the content has named so far.</summary>
+    public void ReadAhead() => cache.ReadAhead(Picture.InUse(content));
+
+    /// <summary>Draws into the window, waiting only briefly for pictures that are not ready. False if one had to be left out.</summary>
+    public bool Draw(DrawList list, double seconds, int width, int height)
+    {
+        (wantsPerfection, time) = (false, (float)(seconds % 3600));
+        return Draw(list, window.AsWindow(width, height), TimeSpan.FromMilliseconds(12));
+    }
+
+    /// <summary>Draws off screen, waiting until every picture is ready at full resolution. Returns RGBA rows from the bottom up.</summary>
+    public unsafe byte[] Capture(DrawList list, double seconds, int width, int height)
+    {
+        (wantsPerfection, time) = (true, (float)(seconds % 3600));
+        while (!Draw(list, photograph.Sized(width, height), TimeSpan.MaxValue))
+            cache.AwaitProgress();
+        var pixels = Rlgl.ReadTexturePixels(photograph.Texture.Id, width, height, PixelFormat.UncompressedR8G8B8A8);
+        var copy = new ReadOnlySpan<byte>(pixels, width * height * 4).ToArray();
+        Raylib.MemFree(pixels);
+        return copy;
+    }
+
+    public void Dispose()
+    {
+        IDisposable[] owned = [cache, atlas, effects, lens, photograph, brush, groupSurface, .. viewSurfaces];
+        foreach (var resource in owned)
+            resource.Dispose();
+    }
+
+    bool Draw(DrawList list, Surface target, TimeSpan patience)
+    {
+        var space = Space.Letterboxed(list.Size, target.Whole.Size);
+        var began = Stopwatch.GetTimestamp();
+        while (true)
+        {
+            cache.Collect();
+            isComplete = Request(list.Commands, space);
+            if (isComplete || Stopwatch.GetElapsedTime(began) > patience)
+                break;
+            cache.AwaitProgress();
+        }
+
+        PrepareViews(list.Commands, space);
+        brush.Begin(target, Black);
+        viewsShown = 0;
+        Paint(list.Commands, space, isCanvas: true);
+        brush.Clip(target.Whole);
+        brush.Flush();
+        cache.EndFrame(target.Width * target.Height);
+        return isComplete;
+    }
+
+    /// <summary>Asks the cache for every picture in the commands; true when all that show are ready.</summary>
+    bool Request(ReadOnlySpan<DrawCommand> commands, in Space space)
+    {
+        var ready = true;
+        var lookAhead = wantsPerfection ? 0 : space.Visible.Height * LookAhead;
+        foreach (ref readonly var command in commands)
+        {
+            if (command.Picture is { } picture)
+                ready &= cache.Request(cache[picture], space.Place(command.Transform), lookAhead, acceptStandIn: !wantsPerfection);
+            if (command.View is not { } view)
+                continue;
+            var scenery = space.Offscreen(view).ForScenery(view);
+            ready &= Request(view.Lit.Commands, scenery) & Request(view.Glowing.Commands, scenery);
+        }
+        return ready;
+    }
+
+    void DrawOverlay(Artwork artwork, Placement placement, Vector4 tint)
+    {
+        isComplete &= cache.Request(artwork, placement, 0, acceptStandIn: !wantsPerfection);
+        pictures.Draw(artwork, placement, tint);
+    }
+}

@@ -1,0 +1,125 @@
+namespace Vesk.Desktop;
+
+/// <summary>The camera filters that are simply drawn over the world. They work in a frame of 800 x 450, origin in the middle, y down.</summary>
+sealed class Overlays
+{
+    const string CodeCharacters = "アイウエオカキクケコサシスセソタチツテトナニヌネハヒフヘホミムメモヤラリワ0123456789";
+    const float BarHeight = 52;
+
+    static readonly Box Frame = new(-400, -225, 400, 225);
+    static readonly Vector4 Black = Vector4.UnitW;
+
+    readonly Brush brush;
+    readonly TextPainter text;
+    readonly Action<Artwork, Placement, Vector4> drawPicture;
+    readonly Artwork vignette, blood, bulletHole, scope;
+    Placement frame;
+
+    public Overlays(Brush brush, TextPainter text, Action<Artwork, Placement, Vector4> drawPicture)
+    {
+        (this.brush, this.text, this.drawPicture) = (brush, text, drawPicture);
+        var file = new SvgFile(() => Embedded.Text("overlays.svg"));
+        (vignette, blood, bulletHole, scope) = (Part("vignette"), Part("blood"), Part("bulletHole"), Part("scope"));
+
+        Artwork Part(string id) => new($"overlays#{id}", file, id);
+    }
+
+    public void Draw(CameraFilters filters, in Placement placement)
+    {
+        frame = placement;
+        Rain(filters.Rain.Strength, filters.Time);
+        FallingCode(filters.FallingCode.Strength, filters.Time);
+        Picture(vignette, Matrix3x2.Identity, new Vector4(0.72f, 0.06f, 0.04f, 1) * filters.HitFlash.Level(0.04f, 0.9f) * 0.85f);
+        SpeedLines(filters.SpeedLines, filters.Time);
+
+        var splash = filters.BloodSplash;
+        var sliding = Matrix3x2.CreateTranslation(PointOf(splash) + new Vector2(0, splash.Progress * 14));
+        Picture(blood, sliding, Brush.Tint(splash.Color, splash.Level(0.02f, 0.5f) * 0.85f));
+        Picture(bulletHole, Matrix3x2.CreateTranslation(PointOf(filters.BulletHole)), new Vector4(filters.BulletHole.Level(0, 0.4f)));
+
+        Scope(filters.Scope);
+        Fill(Frame with { Bottom = Frame.Top + BarHeight * filters.WideScreen.Strength }, Black);
+        Fill(Frame with { Top = Frame.Bottom - BarHeight * filters.WideScreen.Strength }, Black);
+        Fill(Frame, new Vector4(filters.WhiteFlash.Level(0.2f, 0.8f) * 0.6f));
+        Fill(Frame, Black * filters.Blackness);
+    }
+
+    static Vector2 PointOf(Burst burst) => new((burst.At.X - 0.5f) * Frame.Width, (0.5f - burst.At.Y) * Frame.Height);
+
+    void Rain(float strength, float time)
+    {
+        var slant = new Vector2(-0.22f, 1);
+        for (var drop = 0; drop < 260 * strength; drop++)
+        {
+            var nearness = Noise.At(drop, -1) * Noise.At(drop, -2);
+            var falls = time * (1.1f + nearness * 1.3f) + Noise.At(drop, -3);
+            var head = new Vector2(Frame.Left + Noise.At(drop, (int)falls) * 920, Frame.Top) + slant * (falls % 1 * 520);
+            Streak(head, head - slant * (22 + nearness * 55), 0.9f + nearness * 1.1f, new Vector4(0.75f, 0.86f, 1, 0.8f) * (0.26f + nearness * 0.4f));
+        }
+    }
+
+    void FallingCode(float strength, float time)
+    {
+        const int Columns = 50, Rows = 29, Trail = 14;
+        if (strength <= 0)
+            return;
+        var level = Math.Min(1, strength * 3);
+        Fill(Frame, new Vector4(0, 0.05f, 0.02f, 0.6f) * level);
+        for (var column = 0; column < Columns; column++)
+        {
+            var head = (int)((time * (7 + Noise.At(column, -1) * 10) + Noise.At(column, -2) * 100) % (Rows + Trail));
+            for (var row = Math.Max(0, head - Trail); row <= Math.Min(head, Rows); row++)
+            {
+                var change = (int)(time * 2 + Noise.At(column, row));
+                var character = CodeCharacters[(int)(Noise.At(column * 64 + row, change) * CodeCharacters.Length)];
+                var tint = row == head ? new Vector4(0.8f, 1, 0.85f, 1) : new Vector4(0.15f, 0.95f, 0.4f, 1) * (1 - (head - row) / (Trail + 1f));
+                text.Draw(character, new Face(false, true), 13, new Vector2(Frame.Left + 2 + column * 16, Frame.Top + row * 16), frame, tint * level);
+            }
+        }
+    }
+
+    void SpeedLines(Burst burst, float time)
+    {
+        if (!burst.IsPlaying)
+            return;
+        var (centre, tick, tint) = (PointOf(burst), (int)(time * 14), Brush.Tint(burst.Color, burst.Level(0.05f, 0.3f)));
+        for (var line = 0; line < 110; line++)
+        {
+            var (sin, cos) = MathF.SinCos((line + Noise.At(line, tick)) * MathF.Tau / 110);
+            var outwards = new Vector2(cos * 1.5f, sin);
+            var tip = Vector2.Transform(centre + outwards * (90 + Noise.At(line + 200, tick) * 110), frame.ToPixels);
+            var root = Vector2.Transform(centre + outwards * 420, frame.ToPixels);
+            var side = new Vector2(tip.Y - root.Y, root.X - tip.X) * (0.004f + Noise.At(line + 400, tick) * 0.024f);
+            brush.Fill((root - side, tint), (root + side, tint), (tip, tint * 0.7f), (tip, tint * 0.7f));
+        }
+    }
+
+    void Scope(ScopeFilter filter)
+    {
+        const float DrawnRadius = 144, DrawnReach = 156;
+        var tint = new Vector4(filter.Strength);
+        var centre = new Vector2(-filter.PosX * Frame.Width, filter.PosY * Frame.Height);
+        var scale = Math.Max(0, filter.Size) * Frame.Width / DrawnRadius;
+        Picture(scope, Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(centre), tint);
+        var hole = Box.Around(centre, new Vector2((DrawnReach - 1.5f) * scale));
+        Fill(Frame with { Bottom = hole.Top }, Black * tint);
+        Fill(Frame with { Top = hole.Bottom }, Black * tint);
+        Fill(hole with { Left = Frame.Left, Right = hole.Left }, Black * tint);
+        Fill(hole with { Left = hole.Right, Right = Frame.Right }, Black * tint);
+    }
+
+    void Picture(Artwork artwork, in Matrix3x2 transform, Vector4 tint)
+    {
+        if (tint.W > 0)
+            drawPicture(artwork, frame with { ToPixels = transform * frame.ToPixels }, tint);
+    }
+
+    void Fill(Box area, Vector4 tint)
+    {
+        if (tint.W > 0 && !area.IsEmpty)
+            brush.Fill(area, frame.ToPixels, tint);
+    }
+
+    void Streak(Vector2 from, Vector2 tip, float width, Vector4 tint) =>
+        brush.Streak(Vector2.Transform(from, frame.ToPixels), Vector2.Transform(tip, frame.ToPixels), width * frame.DrawnScale, tint);
+}

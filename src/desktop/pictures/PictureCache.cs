@@ -1,0 +1,174 @@
+using System.Collections.Concurrent;
+
+namespace Vesk.Desktop;
+
+/// <summary>
+/// Turns pictures into textures at the resolution they are drawn at. Workers do the parsing and rasterising; what is about to
+/// come into view is made ahead of time, and what has been out of view longest is dropped.
+/// </summary>
+sealed class PictureCache(ContentLibrary content, Action<string> complain) : IDisposable
+{
+    // Texture memory to hold on to, in screenfuls: about 60 MB at 1280 x 720.
+    const int ScreensKept = 16;
+
+    readonly Workers workers = new();
+    readonly Dictionary<Picture, Artwork> artworks = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<string, SvgFile> files = [];
+    readonly ConcurrentQueue<Tile> painted = new();
+    readonly List<Tile> resident = [];
+    readonly List<Tile> gathered = [];
+    long frame;
+
+    public long Bytes { get; private set; }
+
+    public Artwork this[Picture picture]
+    {
+        get
+        {
+            if (!artworks.TryGetValue(picture, out var artwork))
+                artworks[picture] = artwork = new Artwork(picture.ToString(), FileOf(picture), picture.Part);
+            return artwork;
+        }
+    }
+
+    /// <summary>Reads pictures in the background, a file at a time, so that showing one later costs only its rasterising.</summary>
+    public void ReadAhead(IEnumerable<Picture> pictures)
+    {
+        foreach (var sheet in pictures.GroupBy(FileOf, picture => this[picture]))
+        {
+            workers.Add(Urgency.Someday, () =>
+            {
+                foreach (var artwork in sheet)
+                    artwork.Read(complain);
+                sheet.Key.Close();
+            });
+        }
+    }
+
+    /// <summary>Asks for what a placement shows and what lies just outside it. False while there is nothing to draw it with.</summary>
+    public bool Request(Artwork artwork, in Placement placement, float lookAhead, bool acceptStandIn)
+    {
+        if (!artwork.IsRead)
+        {
+            if (artwork.Requested is null)
+                Read(artwork);
+            return false;
+        }
+        var near = placement.Shown(artwork.Bounds, lookAhead);
+        if (near.IsEmpty)
+            return true;
+        var raster = artwork.RasterAt(placement.RasterScale);
+        var shown = placement.Shown(artwork.Bounds);
+        var isReady = shown.IsEmpty || Request(raster, shown, Urgency.OnScreen);
+        Request(raster, near, Urgency.Nearby);
+        return isReady || (acceptStandIn && StandIn(artwork, shown, raster.Scale) is not null);
+    }
+
+    /// <summary>Fills the list with the best tiles at hand for a placement, and returns their raster's scale.</summary>
+    public float Tiles(Artwork artwork, in Placement placement, List<Tile> tiles)
+    {
+        tiles.Clear();
+        var shown = artwork.IsRead ? placement.Shown(artwork.Bounds) : default;
+        if (shown.IsEmpty)
+            return 1;
+        var raster = artwork.RasterAt(placement.RasterScale);
+        if (!Covers(raster, shown))
+            raster = StandIn(artwork, shown, raster.Scale) ?? raster;
+        raster.Gather(shown, tiles);
+        foreach (var tile in tiles)
+            tile.LastWanted = frame;
+        return raster.Scale;
+    }
+
+    /// <summary>Uploads what the workers have finished.</summary>
+    public void Collect()
+    {
+        while (painted.TryDequeue(out var tile))
+        {
+            tile.Upload();
+            if (tile.Texture is not null)
+                resident.Add(tile);
+            Bytes += tile.Bytes;
+        }
+    }
+
+    public void AwaitProgress() => workers.AwaitProgress();
+
+    public void EndFrame(int screenPixels)
+    {
+        var budget = (long)screenPixels * 4 * ScreensKept;
+        if (Bytes > budget)
+        {
+            resident.Sort(static (a, b) => b.LastWanted.CompareTo(a.LastWanted));
+            while (Bytes > budget * 0.8 && resident[^1].LastWanted < frame)
+            {
+                Bytes -= resident[^1].Bytes;
+                resident[^1].Drop();
+                resident.RemoveAt(resident.Count - 1);
+            }
+        }
+        frame++;
+    }
+
+    public void Dispose()
+    {
+        workers.Dispose();
+        foreach (var tile in resident)
+            tile.Drop();
+    }
+
+    SvgFile FileOf(Picture picture)
+    {
+        if (!files.TryGetValue(picture.File, out var file))
+            files[picture.File] = file = new SvgFile(() => content.Text(picture.File));
+        return file;
+    }
+
+    void Read(Artwork artwork)
+    {
+        artwork.Requested = Urgency.OnScreen;
+        workers.Add(Urgency.OnScreen, () => artwork.Read(complain));
+    }
+
+    bool Request(Raster raster, Box area, Urgency urgency)
+    {
+        var allReady = true;
+        raster.Gather(area, gathered);
+        foreach (var tile in gathered)
+        {
+            tile.LastWanted = frame;
+            allReady &= tile.IsReady;
+            if (!tile.IsReady && !(tile.Requested <= urgency))
+                Paint(tile, urgency);
+        }
+        return allReady;
+    }
+
+    void Paint(Tile tile, Urgency urgency)
+    {
+        tile.Requested = urgency;
+        workers.Add(urgency, () =>
+        {
+            if (tile.Paint())
+                painted.Enqueue(tile);
+        });
+    }
+
+    /// <summary>The raster nearest in resolution that has the whole area ready.</summary>
+    Raster? StandIn(Artwork artwork, Box area, float scale)
+    {
+        Raster? best = null;
+        foreach (var raster in artwork.Rasters)
+        {
+            if ((best is null || MathF.Abs(raster.Scale - scale) < MathF.Abs(best.Scale - scale)) && Covers(raster, area))
+                best = raster;
+        }
+        return best;
+    }
+
+    bool Covers(Raster raster, Box area)
+    {
+        raster.Gather(area, gathered);
+        return gathered.TrueForAll(static tile => tile.IsReady);
+    }
+}

@@ -1,0 +1,104 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Vesk.Desktop;
+
+/// <summary>A square of a <see cref="Raster"/>, cut down to the part that has ink. A worker paints it; the main thread uploads it.</summary>
+sealed class Tile(Raster raster, int left, int top)
+{
+    public const int Side = 256;
+
+    // A one-pixel rim shared with the neighbours keeps filtering from showing seams.
+    const int Rimmed = Side + 2;
+
+    uint[]? pixels;
+    SKRectI ink;
+    int claimed;
+
+    public bool IsReady { get; private set; }
+
+    /// <summary>Null for a tile that turned out to be empty.</summary>
+    public Texture? Texture { get; private set; }
+
+    /// <summary>True when nothing behind the tile shows through anywhere in <see cref="Area"/>.</summary>
+    public bool IsOpaque { get; private set; }
+
+    /// <summary>What the tile covers, in the raster's pixels.</summary>
+    public Box Area { get; private set; }
+
+    /// <summary>The same area in the texture's pixels.</summary>
+    public Box Source { get; private set; }
+
+    public Urgency? Requested { get; set; }
+    public long LastWanted { get; set; }
+    public int Bytes => Texture is null ? 0 : Texture.Width * Texture.Height * 4;
+
+    /// <summary>Paints the tile, unless another worker has taken it already.</summary>
+    public unsafe bool Paint()
+    {
+        if (Interlocked.Exchange(ref claimed, 1) == 1)
+            return false;
+        var (width, height) = (Math.Min(Rimmed, raster.Right - left + 2), Math.Min(Rimmed, raster.Bottom - top + 2));
+        pixels = ArrayPool<uint>.Shared.Rent(width * height);
+        fixed (uint* address = pixels)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), (nint)address);
+            surface.Canvas.Clear();
+            surface.Canvas.Translate(1 - left, 1 - top);
+            surface.Canvas.Scale(raster.Scale);
+            surface.Canvas.DrawPicture(raster.Drawing);
+        }
+        Trim(pixels.AsSpan(0, width * height), width, height);
+        return true;
+    }
+
+    public void Upload()
+    {
+        if (!ink.IsEmpty)
+            Texture = new Texture(ink.Width, ink.Height, MemoryMarshal.AsBytes(pixels.AsSpan()));
+        ArrayPool<uint>.Shared.Return(pixels!);
+        pixels = null;
+        IsReady = true;
+    }
+
+    /// <summary>Frees the texture; the raster makes a new tile if this square is wanted again.</summary>
+    public void Drop()
+    {
+        Texture?.Dispose();
+        raster.Forget(left, top);
+    }
+
+    void Trim(Span<uint> image, int width, int height)
+    {
+        ink = InkOf(image, width, height);
+        var shown = SKRectI.Intersect(ink, new SKRectI(1, 1, width - 1, height - 1));
+        if (shown.Width <= 0 || shown.Height <= 0)
+        {
+            ink = SKRectI.Empty;
+            return;
+        }
+        for (var y = 0; y < ink.Height; y++)
+            image.Slice((ink.Top + y) * width + ink.Left, ink.Width).CopyTo(image[(y * ink.Width)..]);
+        IsOpaque = !image[..(ink.Width * ink.Height)].ContainsAnyInRange(0u, 0xfeffffffu);
+        var box = new Box(shown.Left, shown.Top, shown.Right, shown.Bottom);
+        Area = box.Moved(left - 1, top - 1);
+        Source = box.Moved(-ink.Left, -ink.Top);
+    }
+
+    /// <summary>The painted pixels with one clear pixel around them, so that turned edges stay smooth.</summary>
+    static SKRectI InkOf(Span<uint> image, int width, int height)
+    {
+        var (first, last) = (image.IndexOfAnyExcept(0u), image.LastIndexOfAnyExcept(0u));
+        if (first < 0)
+            return SKRectI.Empty;
+        var ink = new SKRectI(width, first / width, 0, last / width + 1);
+        for (var y = ink.Top; y < ink.Bottom; y++)
+        {
+            var row = image.Slice(y * width, width);
+            if (row.IndexOfAnyExcept(0u) is var start and >= 0)
+                (ink.Left, ink.Right) = (Math.Min(ink.Left, start), Math.Max(ink.Right, row.LastIndexOfAnyExcept(0u) + 1));
+        }
+        return SKRectI.Intersect(SKRectI.Inflate(ink, 1, 1), new SKRectI(0, 0, width, height));
+    }
+}
