@@ -24,16 +24,13 @@ public sealed class JuiceNPCController : GameComponent
     void Serve()
     {
         Status = GameStatus.NOTING;
-        Effects.OnCloseCompleteUIEventHandler += Thank;
+        Effects.WhenPopUpCloses(Thank);
         if (juiceType == JuiceType.varietystore)
             Checkpoints.DeliveryQuestComplete_NPCVarietyStore(true);
         else
             Checkpoints.DeliveryQuestComplete_NPC1(true);
     }
 
-    void Thank()
-    {
-        Effects.OnCloseCompleteUIEventHandler -= Thank;
+    void Thank() =>
         After(0.05f, () => Dialogue.Start(juiceType == JuiceType.varietystore ? "varietystoreConversationGood" : "starWork_Good"));
-    }
 }

@@ -7,8 +7,8 @@ public sealed class SchoolInTrigger : GameComponent
 
     public void endConversation()
     {
-        UI.Part6_1FarmFriend.Get<FollowObject>().isFollow = false;
-        UI.Part6_1FarmFriend.Get<Animator>().SetFloat("speed", 0);
+        UI.Part6_1FarmFriend.SetFollowing(false);
+        UI.Part6_1FarmFriend.StopWalking();
         Node.Hide();
     }
 

@@ -11,8 +11,7 @@ public sealed class Part6_ladder : SKY_Ladder
         base.Click();
         if (!isPart6_2)
             return;
-        Quests.Part5_2EventCount = 17;
-        Dialogue.Store.Set("Part5_2EventCount", 17);
+        Game.SetRouteTwoCount(17);
         hardware!.StartLadderEvent();
     }
 }
