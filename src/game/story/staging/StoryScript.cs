@@ -6,6 +6,9 @@ public abstract class StoryScript : GameComponent
     /// <summary>The player's object, to be staged like any other character.</summary>
     protected Node Renn => Game.Player;
 
+    /// <summary>Whether the player is climbing with the union rather than with the chapel.</summary>
+    protected bool IsRouteTwo => Data.isChoiceMember == 2;
+
     /// <summary>Reads and clears a flag that a conversation set, so that its scene plays once.</summary>
     protected static bool Take(ref bool flag)
     {
