@@ -56,14 +56,14 @@ public sealed partial class UIManager
 
     public void SetTempBG() => CheckQuestGuide();
 
-    public void SetPositionText(RoomPosition position) => PositionText.text = Texts.sePosition(position);
+    public void SetPositionText(RoomPosition position) => PositionText.Value = Texts.sePosition(position);
 
     bool TryFade(SceneTextType caption, Action covered, Action cleared)
     {
         if (ScenesChangeView.IsOn)
             return false;
         ScenesChangeView.Show();
-        ScenesChangeView.Child("Image/Text").Get<Text>().text = Texts.GetSecenChangeText(caption);
+        ScenesChangeView.Child("Image/Text").Get<Text>().Value = Texts.GetSecenChangeText(caption);
         var fade = ScenesChangeView.Get<ChangeSceneController>();
         Once.On(h => fade.OnCompleteChangeHandler += h.Invoke, h => fade.OnCompleteChangeHandler -= h.Invoke, covered);
         Once.On(h => fade.OnCompleteChangeEndHandler += h.Invoke, h => fade.OnCompleteChangeEndHandler -= h.Invoke, cleared);

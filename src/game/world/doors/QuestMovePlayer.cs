@@ -34,7 +34,7 @@ public sealed partial class QuestMovePlayer : ObjectChekcer
     public void MoveSmooth(float DstPos_x, float DstPos_y)
     {
         Status = GameStatus.DO_FORCE;
-        Player.SetForceIdle();
+        Game.Player.StopWalking();
         Game.Player.FadeOut();
         Game.Player.GlideTo(new(DstPos_x, DstPos_y), 1.5f).Delay(1.2f).Then(MoveSmoothCompleteColor);
     }

@@ -125,7 +125,7 @@ public sealed class NPCController : GameComponent
 
     void Offer(Node button)
     {
-        button.Child("Text").Get<Text>().text = Texts.getTextConversation();
+        button.Child("Text").Get<Text>().Value = Texts.getTextConversation();
         button.SetOn(IsFreePlay && UI.CheckBottomUI());
     }
 }

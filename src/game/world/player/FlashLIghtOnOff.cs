@@ -35,7 +35,7 @@ public sealed class FlashLIghtOnOff : GameComponent
     {
         bTurn = on;
         m_image.picture = on ? OnSprite : OffSprite;
-        OnOffText.text = on ? "on" : "off";
+        OnOffText.Value = on ? "on" : "off";
         Player.SetFlashLight(on);
     }
 }

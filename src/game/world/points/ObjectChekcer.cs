@@ -51,7 +51,7 @@ public abstract class ObjectChekcer : GameComponent
         if (Dialogue.Store.GetInt("oldManIndex") == 0 && Game.roomPosition is not (RoomPosition.ship or RoomPosition.underWater))
             return;
         (UiElemnet, myType, MyText) = (ui, title, ui.Child("Text").Get<Text>());
-        MyText.text = Texts.GetText(title);
+        MyText.Value = Texts.GetText(title);
         var pin = ui.Get<UiTargetManager>();
         (pin.WorldObject, pin.y_Margin, pin.x_Margin) = (pObject, yMargin, xMargin);
         ui.SetOn(MayShow);

@@ -16,9 +16,9 @@ public sealed class GyroscopeController : Component
         var rate = Engine.Host.Gyroscope?.RotationRate ?? default;
         var unbiased = Engine.Host.Gyroscope?.UnbiasedRotationRate ?? default;
         target.LocalAngle += unbiased.Z;
-        ResultText.text = $"({rate.X:F1}, {rate.Y:F1}, {rate.Z:F1})";
-        InfoText.text = $"x: {unbiased.X}\ny: {unbiased.Y}\nz: {unbiased.Z}";
-        (WarningText.text, WarningImage.color) = (Math.Abs(rate.X) + Math.Abs(rate.Y) + Math.Abs(rate.Z)) switch
+        ResultText.Value = $"({rate.X:F1}, {rate.Y:F1}, {rate.Z:F1})";
+        InfoText.Value = $"x: {unbiased.X}\ny: {unbiased.Y}\nz: {unbiased.Z}";
+        (WarningText.Value, WarningImage.color) = (Math.Abs(rate.X) + Math.Abs(rate.Y) + Math.Abs(rate.Z)) switch
         {
             <= 0.11f => ("안정 !", new Color(0, 1, 0)),
             > 1 => ("종료 !", Color.Black),
