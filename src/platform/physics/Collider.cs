@@ -46,6 +46,13 @@ public sealed class BoxCollider : Collider
 {
     public Vector2 size = Vector2.One;
 
+    /// <summary>The offset and the size together: <c>rect: [left, bottom, right, top]</c>.</summary>
+    public Rect Rect
+    {
+        get => Rect.Around(offset, size);
+        set => (offset, size) = (value.Centre, value.Size);
+    }
+
     internal override Shape Outline() => Shape.Box(Node.ToWorld, offset, size);
 }
 

@@ -14,7 +14,7 @@ public sealed partial class QuestMovePlayer : ObjectChekcer
     /// <summary>The lamp town's stairs say "down" rather than "up".</summary>
     public bool isDown;
 
-    internal Vector2 Destination => (movePosition ?? Node).Position;
+    internal Vector2 Destination => movePosition!.Position;
 
     protected override bool IsOffered => Game.GameIndex >= FirstCheckpoint && Routes.Of(type).Prompt != null;
 
@@ -67,6 +67,12 @@ public sealed partial class QuestMovePlayer : ObjectChekcer
         }
         Sounds.PlaySoundsFx(SoundsType.DOOR);
         Checkpoints.StartPart6_2_HallWaywheel(true);
+    }
+
+    protected override void OnBound(Binder binder)
+    {
+        if (movePosition == null && Routes.Of(type).NeedsMarker)
+            binder.Fault($"{type} needs a marker to lead to");
     }
 
     void MoveSmoothCompleteColor() => Game.Player.FadeIn().Then(CompleteSmooth);

@@ -9,6 +9,9 @@ sealed record Route(Action<QuestMovePlayer> Go, SoundsType? Sound = null)
     /// <summary>Null where the passage shows no button.</summary>
     public Prompt? Prompt { get; init; } = new(ObjectType.move, 110, 10);
 
+    /// <summary>The passage must say where the player comes out.</summary>
+    public bool NeedsMarker { get; init; }
+
     Func<GameManager, bool> Admits { get; init; } = _ => true;
     Action? Refuse { get; init; }
     Action<GameManager>? Prepare { get; init; }
@@ -16,7 +19,11 @@ sealed record Route(Action<QuestMovePlayer> Go, SoundsType? Sound = null)
 
     /// <summary>Fades to another room.</summary>
     public static Route To(RoomPosition room, SceneTextType caption, int part, SoundsType sound) =>
-        new(door => UIManager.Instance.SetScenesChangeViewEnable(caption, door.movePosition, part), sound) { Room = room };
+        new(door => UIManager.Instance.SetScenesChangeViewEnable(caption, door.movePosition, part), sound)
+        {
+            Room = room,
+            NeedsMarker = true,
+        };
 
     /// <summary>Runs a checkpoint, which makes its own room change and saves.</summary>
     public static Route Opens(Action<TestCodeManager> checkpoint, SoundsType sound, RoomPosition? room = null) =>
@@ -24,7 +31,7 @@ sealed record Route(Action<QuestMovePlayer> Go, SoundsType? Sound = null)
 
     /// <summary>Leads to another floor of the same room.</summary>
     public static Route Stairs(RoomPosition room) =>
-        new(door => door.MoveSmooth(door.Destination.X, door.Destination.Y), SoundsType.RunStep) { Room = room };
+        new(door => door.MoveSmooth(door.Destination.X, door.Destination.Y), SoundsType.RunStep) { Room = room, NeedsMarker = true };
 
     public static Route Doing(Action<QuestMovePlayer> action) => new(action);
 

@@ -31,7 +31,7 @@ static partial class Routes
         [Lamptown_TO_warehouse] = To(wareHouse, Caption.Warehouse, part: 2, RunStep),
         [Lamptown_TO_TOP] = Stairs(lampTown).Button(110, 0),
         [TOP_TO_Lamptown] = Stairs(lampTown).Button(110, 0),
-        [non] = Doing(door => door.Teleport()).Button(110, 0),
+        [non] = Doing(door => door.Teleport()).Button(110, 0) with { NeedsMarker = true },
         [LampTown_TO_HardwareStore] = To(hardwareStore, Caption.HardwareStor, part: 2, DOOR).Button(110, 0),
         [HardwareStore_TO_LampTown] = To(lampTown, Caption.LampTown, part: 2, DOOR).Button(110, 0),
         [LampTown_TO_SteelDoor] = To(steeldoor, Caption.steelDoor, part: 2, RunStep).Button(110, 0)
