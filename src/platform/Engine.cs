@@ -60,8 +60,10 @@ public sealed partial class Engine
         Animator.AdvanceAll(Scene);
 
         using (Physics.Smoothing.Apply(Clock.PhysicsBlend))
+        {
             Scene.System<Stage>().AimCamera(seconds);
-        Scene.CallLateFrame();
+            Scene.CallLateFrame();
+        }
 
         Canvases.Arrange();
         Audio.Step();

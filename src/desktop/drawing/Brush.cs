@@ -28,6 +28,9 @@ sealed class Brush : IDisposable
     {
         Rlgl.DisableBackfaceCulling();
         Rlgl.SetBlendFactorsSeparate(GlDestinationColor, GlSourceColor, GlZero, GlOne, GlAdd, GlAdd);
+
+        // The library skips a mode it believes is set, and believes so still after an earlier window has closed.
+        Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
     }
 

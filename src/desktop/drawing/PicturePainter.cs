@@ -8,19 +8,26 @@ sealed class PicturePainter(Brush brush, PictureCache cache)
 
     readonly List<Tile> tiles = [];
 
-    public void Draw(Artwork artwork, in Placement placement, Vector4 tint, bool alwaysSnap = false)
+    /// <param name="isSolid">Whether the tint and effects leave opaque parts opaque; those are then copied, which is faster.</param>
+    public void Draw(Artwork artwork, in Placement placement, Vector4 tint, bool alwaysSnap = false, bool isSolid = false)
     {
         var scale = cache.Tiles(artwork, placement, tiles);
         var transform = Matrix3x2.CreateScale(1 / scale) * placement.ToPixels;
-        var isExact = placement.Matches(scale) && (alwaysSnap || Math.Max(artwork.Bounds.Width, artwork.Bounds.Height) * scale > SceneryPixels);
+        var isScenery = Math.Max(artwork.Bounds.Width, artwork.Bounds.Height) * scale > SceneryPixels;
+        var isExact = placement.Matches(scale) && (alwaysSnap || isScenery);
         if (isExact)
-            transform = new(MathF.Sign(transform.M11), 0, 0, MathF.Sign(transform.M22), MathF.Round(transform.M31), MathF.Round(transform.M32));
+        {
+            var mirror = Matrix3x2.CreateScale(MathF.Sign(transform.M11), MathF.Sign(transform.M22));
+            transform = mirror with { Translation = Vector2.Round(transform.Translation) };
+        }
         foreach (var tile in tiles)
         {
             if (tile.Texture is not { } texture)
                 continue;
             texture.IsSmooth = !isExact;
+            brush.Use(tile.IsOpaque && isSolid ? Blend.Copy : Blend.Over);
             brush.Draw(texture, tile.Source, tile.Area, transform, tint);
         }
+        brush.Use(Blend.Over);
     }
 }

@@ -57,7 +57,7 @@ public sealed partial class Renderer
         var tint = TintOf(command.Paint);
         var shader = effects.Begin(command.Paint, area, placement.ToPixels, time);
         if (command.Picture is { } picture)
-            pictures.Draw(cache[picture], placement, tint, alwaysSnap: isCanvas);
+            pictures.Draw(cache[picture], placement, tint, alwaysSnap: isCanvas, isSolid: shader is null && tint.W >= 1);
         else if (command.Text is { } words)
             text.Draw(layouts.Of(words, command.Style, command.Rect), command.Style.Revealed, placement, tint);
         else

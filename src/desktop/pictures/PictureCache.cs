@@ -113,6 +113,7 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain) : IDi
     public void Dispose()
     {
         workers.Dispose();
+        Collect();
         foreach (var tile in resident)
             tile.Drop();
     }

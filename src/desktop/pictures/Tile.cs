@@ -1,18 +1,18 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Vesk.Desktop;
 
 /// <summary>A square of a <see cref="Raster"/>, cut down to the part that has ink. A worker paints it; the main thread uploads it.</summary>
-sealed class Tile(Raster raster, int left, int top)
+sealed unsafe class Tile(Raster raster, int left, int top)
 {
     public const int Side = 256;
 
     // A one-pixel rim shared with the neighbours keeps filtering from showing seams.
     const int Rimmed = Side + 2;
 
-    uint[]? pixels;
+    // Outside the managed heap, which would hold on to the memory of a whole room's tiles long after they are uploaded.
+    uint* pixels;
     SKRectI ink;
     int claimed;
 
@@ -35,29 +35,25 @@ sealed class Tile(Raster raster, int left, int top)
     public int Bytes => Texture is null ? 0 : Texture.Width * Texture.Height * 4;
 
     /// <summary>Paints the tile, unless another worker has taken it already.</summary>
-    public unsafe bool Paint()
+    public bool Paint()
     {
         if (Interlocked.Exchange(ref claimed, 1) == 1)
             return false;
         var (width, height) = (Math.Min(Rimmed, raster.Right - left + 2), Math.Min(Rimmed, raster.Bottom - top + 2));
-        pixels = ArrayPool<uint>.Shared.Rent(width * height);
-        fixed (uint* address = pixels)
-        {
-            using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), (nint)address);
-            surface.Canvas.Clear();
-            surface.Canvas.Translate(1 - left, 1 - top);
-            surface.Canvas.Scale(raster.Scale);
-            surface.Canvas.DrawPicture(raster.Drawing);
-        }
-        Trim(pixels.AsSpan(0, width * height), width, height);
+        pixels = (uint*)NativeMemory.AllocZeroed((nuint)(width * height), sizeof(uint));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), (nint)pixels);
+        surface.Canvas.Translate(1 - left, 1 - top);
+        surface.Canvas.Scale(raster.Scale);
+        surface.Canvas.DrawPicture(raster.Drawing);
+        Trim(new Span<uint>(pixels, width * height), width, height);
         return true;
     }
 
     public void Upload()
     {
         if (!ink.IsEmpty)
-            Texture = new Texture(ink.Width, ink.Height, MemoryMarshal.AsBytes(pixels.AsSpan()));
-        ArrayPool<uint>.Shared.Return(pixels!);
+            Texture = new Texture(ink.Width, ink.Height, new ReadOnlySpan<byte>(pixels, ink.Width * ink.Height * 4));
+        NativeMemory.Free(pixels);
         pixels = null;
         IsReady = true;
     }

@@ -1,0 +1,178 @@
+using Vesk.Desktop;
+
+namespace Vesk.Tools.Tests;
+
+public sealed class RendererTests : IDisposable
+{
+    static readonly Color Orange = new(1, 0.4f, 0), Blue = new(0, 0, 1);
+    static readonly Paint Plain = new(Color.White);
+
+    readonly Engine game = Fixture.Game("""
+        - { name: Camera, Camera: { main: true }, LightOverlay: { enabled: false } }
+        - { name: Room, Room: { bounds: [-20, -5, 20, 5], ambient: black }, Sprite: { picture: wall }, Light: { radius: 3 } }
+        """,
+        ("art/wall.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-2000 -500 4000 1000">
+              <rect x="-2000" y="-500" width="4000" height="1000" fill="#f60"/>
+              <path d="M-600-500V500M-300-500V500M300-500V500M600-500V500M-900 430H900" stroke="#00f" stroke-width="20"/>
+            </svg>
+            """),
+        ("art/sheet.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10">
+              <defs><rect id="defined" y="-50" width="100" height="50" fill="#00f"/></defs>
+              <g transform="translate(70 0)" fill="#00f"><rect id="placed" transform="translate(500 9)" y="-50" width="100" height="50"/></g>
+              <rect id="veil" x="-500" y="-500" width="1000" height="1000" fill="#fff" opacity="0.5"/>
+            </svg>
+            """),
+        ("art/broken.svg", "<svg><g></svg>"));
+
+    readonly Photographer photographer;
+
+    public RendererTests()
+    {
+        VirtualDisplay.Use();
+        photographer = new Photographer(game.Content);
+    }
+
+    public void Dispose() => photographer.Dispose();
+
+    [Theory]
+    [InlineData("placed", 720)]
+    [InlineData("defined", 720)]
+    [InlineData("placed", 1440)]
+    public void APartStandsOnItsOriginWithSharpEdgesAtAnySize(string part, int height)
+    {
+        photographer.Size = (height * 16 / 9, height);
+        var photo = Take(list => list.Picture(Art($"sheet#{part}"), Matrix3x2.Identity, Plain));
+        var (left, bottom, right, top) = (photo.Width / 2, height / 2, photo.Width * 5 / 8, height / 2 - height / 9);
+        Assert.All([photo[left, bottom - 1], photo[right - 1, top]], pixel => AssertNear(Blue, pixel));
+        Assert.All([photo[left - 1, top], photo[left, bottom], photo[right, top], photo[left, top - 1]], pixel => AssertNear(Color.Black, pixel));
+    }
+
+    [Fact]
+    public void TilesOfATurnedTranslucentPictureLeaveNoSeams()
+    {
+        var photo = Take(list => list.Picture(Art("sheet#veil"), Matrix3x2.CreateScale(1.13f) * Matrix3x2.CreateRotation(0.2f), Plain));
+        Assert.All(Enumerable.Range(0, photo.Width), x => AssertNear(new(0.5f, 0.5f, 0.5f), photo[x, 300]));
+    }
+
+    [Fact]
+    public void PaintsClipsAndGroupsCoverWhatTheyShould()
+    {
+        var scratched = new ScratchMask(DrawList.Screen);
+        scratched.Rub(new(200, 0), new(200, 0), 50);
+        (Paint Paint, Color Left, Color Right)[] cases =
+        [
+            (new(Orange, Grey: 1), new(0.536f, 0.536f, 0.536f), new(0.536f, 0.536f, 0.536f)),
+            (new(Orange, Dissolve: 1), Color.Black, Color.Black),
+            (new(Orange) { Fill = new(FillDirection.Right, 0.5f) }, Orange, Color.Black),
+            (new(Orange) { Fill = new(FillDirection.Clockwise, 0.5f) }, Color.Black, Orange),
+            (new(Orange) { Mask = scratched }, Orange, Color.Black),
+        ];
+        foreach (var (paint, left, right) in cases)
+            AssertHalves(left, right, Take(list => list.Box(DrawList.Screen, Matrix3x2.Identity, paint)));
+
+        AssertHalves(new(0, 0, 0.5f), Color.Black, Take(list =>
+        {
+            list.PushClip(DrawList.Screen with { Right = 0 }, Matrix3x2.Identity);
+            list.PushGroup(new(Color.White.WithAlpha(0.5f)));
+            list.Box(DrawList.Screen, Matrix3x2.Identity, new(Orange));
+            list.Box(DrawList.Screen, Matrix3x2.Identity, new(Blue));
+            list.PopGroup();
+            list.PopClip();
+        }));
+    }
+
+    [Fact]
+    public void TheLightOverlayDarkensAllButWhatIsLit()
+    {
+        AssertNear(Orange, photographer.Take(game)[20, 20]);
+        game.Scene.First<LightOverlay>()!.Enabled = true;
+        var photo = photographer.Take(game);
+        AssertNear(Color.Black, photo[20, 20]);
+        AssertNear(Orange, photo[640, 360]);
+    }
+
+    [Fact]
+    public void EveryFilterChangesThePictureAndLeavesNoTrace()
+    {
+        photographer.Size = (640, 360);
+        var untouched = photographer.Take(game);
+        foreach (var property in typeof(CameraFilters).GetProperties())
+        {
+            var effect = property.GetValue(game.Camera.Filters);
+            if (effect is not (Filter or Burst))
+                continue;
+            (effect as Filter)?.Enabled = true;
+            (effect as Burst)?.Play(1);
+            game.Play(0.3f);
+            Assert.True(PixelsChanged(untouched, photographer.Take(game)) > 200, $"{property.Name} does not show");
+            (effect as Filter)?.Enabled = false;
+            game.Play(1);
+            Assert.True(PixelsChanged(untouched, photographer.Take(game)) == 0, $"{property.Name} lingers");
+        }
+    }
+
+    [Theory]
+    [InlineData("ko", "주스", "일을")]
+    [InlineData("ja", "仕事", "稼い")]
+    public void TextHasRealGlyphsAndIsRevealedInPlace(string language, string text, string other)
+    {
+        var (blank, whole, half) = (Write(text, 0), Write(text, 2), Write(text, 1));
+        Assert.True(PixelsChanged(whole, Write(other, 2)) > 500, "different characters look alike, as missing ones would");
+        Assert.InRange(PixelsChanged(blank, half), 100, PixelsChanged(blank, whole) - 100);
+        Assert.InRange(PixelsChanged(blank, whole) - PixelsChanged(blank, half) - PixelsChanged(half, whole), -10, 10);
+
+        Photo Write(string words, int revealed) =>
+            Take(list => list.Text(words, DrawList.Screen, new(40, false, new(0.5f), language, revealed), Matrix3x2.Identity, Plain));
+    }
+
+    [Fact]
+    public void BrokenPicturesAndClippedTextAreReported()
+    {
+        Take(list =>
+        {
+            list.Picture(Art("broken"), Matrix3x2.Identity, Plain);
+            list.Text("Far too long for its box", new(0, 0, 30, 12), new(14, false, default, "en"), Matrix3x2.Identity, Plain);
+        });
+        Assert.Collection(photographer.TakeComplaints(), line => Assert.Contains("broken", line), line => Assert.Contains("Far too", line));
+    }
+
+    [Fact]
+    public void OnlyWhatIsInViewIsRasterisedAndWhatIsLeftBehindIsDropped()
+    {
+        const int Width = 320, Height = 180, Screenful = Width * Height * 4;
+        using var renderer = new Renderer(game.Content, new Fonts(), Assert.Fail);
+        var list = new DrawList();
+        game.Camera.size = 0.7f;
+        for (var x = -19; x < 19; x++)
+        {
+            game.Camera.Node.Position = new(x, x % 4);
+            game.Draw(list);
+            renderer.Capture(list, 0, Width, Height);
+            Assert.InRange(renderer.TextureBytes, Screenful, 16 * Screenful);
+        }
+    }
+
+    static int PixelsChanged(Photo a, Photo b) =>
+        Enumerable.Range(0, a.Width * a.Height).Count(i => !IsNear(a[i % a.Width, i / a.Width], b[i % a.Width, i / a.Width]));
+
+    static bool IsNear(Color a, Color b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) < 0.04f;
+
+    static void AssertNear(Color expected, Color actual) => Assert.True(IsNear(expected, actual), $"expected {expected}, drew {actual}");
+
+    static void AssertHalves(Color left, Color right, Photo photo)
+    {
+        AssertNear(left, photo[320, 360]);
+        AssertNear(right, photo[960, 360]);
+    }
+
+    Picture Art(string name) => Picture.Find(game.Content, name)!;
+
+    Photo Take(Action<DrawList> draw)
+    {
+        var list = new DrawList();
+        draw(list);
+        return photographer.Take(list);
+    }
+}
