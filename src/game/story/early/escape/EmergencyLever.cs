@@ -1,0 +1,33 @@
+namespace Vesk.Game;
+
+/// <summary>The lever that opens the submarine's dock. Its panel must give back the status and the pose when it closes.</summary>
+public sealed class EmergencyLever() : GuardedFixture(isLeftOfWorker: false)
+{
+    /// <summary>The panel's closing animation. Its end counts as the pull, so only a pulled lever may play it.</summary>
+    public required DisablePanelAnimaition panelAnimaition;
+
+    /// <summary>The panel with the <see cref="EmergencyCameraController"/>.</summary>
+    public required Node EventPanel;
+
+    protected override void Use()
+    {
+        if (UIObject.IsOn)
+            return;
+        Status = GameStatus.DO_QUEST;
+        base.Use();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        panelAnimaition.EndAnimationEventHandler += Pulled;
+    }
+
+    protected override void OnPhysicsStep() => Area.Enabled = !Quests.isEnableEmergency;
+
+    void Pulled()
+    {
+        Checkpoints.SetEmergencyLever(true);
+        Effects.WhenPopUpCloses(EventPanel.Show);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Vesk.Game;
+
+/// <summary>The picture in Hadley's store that hides Osk's chess piece. It can be searched until the piece is taken.</summary>
+public sealed class HardwareStoreFindChess : ObjectChekcer
+{
+    protected override Prompt Prompt => new(ObjectType.bed, 75);
+
+    protected override bool IsOffered => Quests.ChessQuestIndex == 0;
+
+    public override void Click() => UI.ChessFindGame.Show();
+}
