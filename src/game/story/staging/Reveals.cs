@@ -3,8 +3,9 @@ namespace Vesk.Game;
 /// <summary>Things that appear or vanish a little each frame. Start one with <c>Run(...)</c>, or wait for it with <c>Wait.For(...)</c>.</summary>
 public static class Reveals
 {
+    public const float TypingSeconds = 0.1f;
+
     const float StepSeconds = 0.01f;
-    const float TypingSeconds = 0.1f;
 
     /// <summary>Steps the graphic's dissolve to <paramref name="end"/>: 0 is whole, 1 is gone.</summary>
     public static IEnumerable<Wait> DissolveTo(this Graphic graphic, float end, float step = 0.01f) =>

@@ -61,12 +61,19 @@ public static class Staging
 
     public static void SetFollowing(this Node actor, bool follows) => actor.Get<FollowObject>().isFollow = follows;
 
-    /// <summary>The child that holds a character's talk area, talk button and conversation title.</summary>
-    public static Node TalkPoint(this Node actor) => actor.Child(TalkPointName);
+    /// <summary>The child that holds a character's talk area, talk button and conversation title; without one, he himself.</summary>
+    public static Node TalkPoint(this Node actor) => actor.Find(TalkPointName) ?? actor;
 
     public static void StartOwnConversation(this Node actor) => actor.TalkPoint().Get<DialogueTrigger>().Start(actor);
 
     public static void SetTalkable(this Node actor, bool talkable) => actor.TalkPoint().Get<Collider>().Enabled = talkable;
+
+    /// <summary>Takes a character out of sight and out of reach, or brings him back, while his scripts go on running.</summary>
+    public static void SetPresent(this Node actor, bool present)
+    {
+        actor.Get<Graphic>().Enabled = present;
+        actor.SetTalkable(present);
+    }
 
     public static void CloseTalkButton(this Node actor) => actor.TalkPoint().Get<NPCController>().ForceExit();
 
