@@ -130,7 +130,7 @@ public sealed partial class GameManager : GameComponent
         UI.pensObject.picture = runs ? UI.PensOn : flag ? UI.PensOff : isRepair ? UI.PensBroken : UI.PensBrokenInit;
         if (UI.seaWorkAnim.Node.IsLive)
             UI.seaWorkAnim.Play(runs ? "On" : "Off");
-        UI.VentObject.LocalPosition = runs ? new(1.535f, -0.768f) : new(1.5147f, -0.6053f);
+        UI.VentObject.LocalPosition = runs ? VentOpen : VentShut;
     }
 
     public void SetEffect(EffectType effectType, Vector2 position) => (effectType switch

@@ -82,7 +82,7 @@ public sealed partial class UIManager
                 Status = GameStatus.DO_SOMETHING;
                 Player.SetForceIdle();
                 Part1Effect.Show();
-                Run(Game.StartPart1());
+                Game.StartPart1();
                 break;
             case 5:
                 Game.SetSeaWorkRoutine();

@@ -1,7 +1,7 @@
 namespace Vesk.Game;
 
 /// <summary>
-/// The foreman's talk area in the factory hall; it goes on the object with that collider, which is off during the delivery errand.
+/// The foreman in the factory hall, who cannot be talked to during the delivery errand.
 /// His conversations end with <see cref="EndConversataion"/>.
 /// </summary>
 public sealed class Part4Manager : StoryScript
@@ -24,5 +24,5 @@ public sealed class Part4Manager : StoryScript
 
     public void StartBarkMan() => UI.setDialogue(Man, "..........", 120, 1.5f);
 
-    protected override void OnPhysicsStep() => Get<Collider>().Enabled = Quests.deliveryManQuest != QuestState.Active;
+    protected override void OnPhysicsStep() => Node.SetTalkable(Quests.deliveryManQuest != QuestState.Active);
 }

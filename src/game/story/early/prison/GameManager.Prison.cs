@@ -2,6 +2,9 @@ namespace Vesk.Game;
 
 public partial class GameManager
 {
+    static readonly Vector2 VentShut = new(1.5147f, -0.6053f);
+    static readonly Vector2 VentOpen = new(1.535f, -0.768f);
+
     /// <summary>Renn's first morning in the cell. The conversation "monologue" must release the status.</summary>
     public void StartPart1() => Run(WakeInTheCell());
 
