@@ -75,6 +75,13 @@ public sealed partial class Engine
     /// <summary>Replaces the scene at the start of the next frame. Asking for the running one reloads it.</summary>
     public void RequestScene(string name) => requestedScene = name;
 
+    /// <summary>Reads a scene's content on another thread, so that loading it later takes only a moment. Faults wait for that load.</summary>
+    public void Preload(string name)
+    {
+        var scratch = new EngineSetup { Content = Content, Components = Setup.Components };
+        Task.Run(() => new Engine(scratch).Build(name, new Faults()));
+    }
+
     /// <summary>Replaces the scene now, and starts it.</summary>
     /// <exception cref="ContentException">The scene's content has faults.</exception>
     public void Load(string name)

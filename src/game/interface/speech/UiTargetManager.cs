@@ -1,0 +1,22 @@
+namespace Vesk.Game;
+
+/// <summary>Keeps an interface element over an object of the world. Its parent must stand at the centre of the canvas.</summary>
+public sealed class UiTargetManager : Component
+{
+    /// <summary>With none, the element stays where it is.</summary>
+    public Node? WorldObject;
+
+    public float x_Margin, y_Margin;
+
+    public void Follow(Node? target, float yMargin) => (WorldObject, y_Margin) = (target, yMargin);
+
+    protected override void OnLateFrame()
+    {
+        if (WorldObject is not { IsDestroyed: false })
+            return;
+
+        // A walker is drawn between two physics steps; a bubble that ignored this would tremble over him.
+        using var smoothed = Engine.Physics.Smoothing.Apply(Clock.PhysicsBlend);
+        Node.LocalPosition = Engine.Camera.WorldToCanvas(WorldObject.Position) + new Vector2(x_Margin, y_Margin);
+    }
+}

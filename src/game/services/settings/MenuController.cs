@@ -1,0 +1,72 @@
+namespace Vesk.Game;
+
+/// <summary>The settings panel: sound, language, the journey map and the maker's pages.</summary>
+public sealed class MenuController : RainlessPanel
+{
+    // The stored settings that hold the addresses of the maker's pages.
+    const string SocialPage = "link.social";
+    const string WebSite = "link.site";
+    const string PhotoPage = "link.photos";
+
+    static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
+
+    public required Text FXText, BGMText, VersionText;
+    public required Image Ko, En, Ja;
+    public required Node Journey;
+    public required Node socialButton, siteButton, photosButton;
+
+    public void CheckTextSound()
+    {
+        FXText.Value = Data.FX ? "on" : "off";
+        BGMText.Value = Data.BGM ? "on" : "off";
+    }
+
+    public void CheckLanguage()
+    {
+        Mark(Ko, Data.language == 0);
+        Mark(En, Data.language == 1);
+        Mark(Ja, Data.language is not (0 or 1));
+    }
+
+    public void CheckJourney()
+    {
+        var hasEnding = Data.EndingList.Exists(reached => reached != 0);
+        Mark(Journey.Child("Background").Get<Image>(), hasEnding);
+        Journey.Get<Button>().interactable = hasEnding;
+    }
+
+    public void TrunFX() => Turn(ref Data.FX);
+
+    public void TrunBGM() => Turn(ref Data.BGM);
+
+    public void TwitterURL() => Open(SocialPage);
+
+    public void KelmURL() => Open(WebSite);
+
+    public void InstagramURL() => Open(PhotoPage);
+
+    protected override void OnEnable()
+    {
+        CheckEffect(true);
+        CheckTextSound();
+        CheckLanguage();
+        VersionText.Value = typeof(MenuController).Assembly.GetName().Version!.ToString(3);
+        CheckJourney();
+        socialButton.SetOn(AddressOf(SocialPage) != "");
+        siteButton.SetOn(AddressOf(WebSite) != "");
+        photosButton.SetOn(AddressOf(PhotoPage) != "");
+    }
+
+    static void Mark(Image button, bool isMarked) => button.color = isMarked ? Color.Black : Grey;
+
+    void Turn(ref bool soundSwitch)
+    {
+        soundSwitch = !soundSwitch;
+        Sounds.CheckSetting();
+        CheckTextSound();
+    }
+
+    string AddressOf(string page) => Engine.Settings.Get(page, "");
+
+    void Open(string page) => Engine.Host.OpenWebAddress(AddressOf(page));
+}
