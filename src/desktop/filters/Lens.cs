@@ -9,7 +9,8 @@ sealed class Lens(Brush brush) : IDisposable
     readonly Shader plain = new("lens.glsl"), distorting = new("lens.glsl", "DISTORT");
     readonly Surface half = new(), quarter = new();
 
-    public static bool IsNeededFor(CameraFilters filters) => filters.TiltShift.Strength + filters.GreyScale.Strength > 0 || Distorts(filters);
+    public static bool IsNeededFor(CameraFilters filters) =>
+        filters.TiltShift.Strength + filters.GreyScale.Strength > 0 || Distorts(filters);
 
     /// <summary>Blurs the top and bottom of the picture in place.</summary>
     public void TiltShift(Surface picture, float strength)

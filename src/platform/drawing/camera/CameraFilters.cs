@@ -8,12 +8,18 @@ public sealed class CameraFilters
 {
     readonly Filter[] filters;
     readonly Burst[] bursts;
+    readonly Burst fade = new(), zoom = new();
     float zoomDistance;
+    bool isFadedOut;
 
     public CameraFilters()
     {
         filters = [Rain, TiltShift, Earthquake, GreyScale, Glitch, Noise, Drunk, WideScreen, FallingCode, Scope];
-        bursts = [Shake, HitFlash, WhiteFlash, BloodSplash, BulletHole, SpeedLines, GlitchTear, GlitchBlocks, NoiseBurst, FadeOutAndIn, fade, zoom];
+        bursts =
+        [
+            Shake, HitFlash, WhiteFlash, BloodSplash, BulletHole, SpeedLines, GlitchTear, GlitchBlocks, NoiseBurst, FadeOutAndIn,
+            fade, zoom,
+        ];
     }
 
     public Filter Rain { get; } = new();
@@ -58,9 +64,6 @@ public sealed class CameraFilters
 
     /// <summary>Down to black and back.</summary>
     public Burst FadeOutAndIn { get; } = new();
-
-    readonly Burst fade = new(), zoom = new();
-    bool isFadedOut;
 
     /// <summary>Seconds the camera has been running; the moving filters go by it.</summary>
     public float Time { get; private set; }
