@@ -24,7 +24,7 @@ public sealed class CameraFilters
 
     public Filter Rain { get; } = new();
 
-    /// <summary>Blurs the top and the bottom of the picture.</summary>
+    /// <summary>Blurs the top and the bottom of the picture. It is on or off, whatever its fade.</summary>
     public Filter TiltShift { get; } = new();
 
     public Filter Earthquake { get; } = new(0.05f);
