@@ -6,21 +6,29 @@ sealed class Lens(Brush brush) : IDisposable
     // Tilt-shift is full over this share of the height at the top and at the bottom, and has worn off by the second.
     const float Blurred = 0.14f, Sharp = 0.26f;
 
+    static readonly (float Top, float Bottom)[] BlurredBands = [(0, Sharp + 0.02f), (0.98f - Sharp, 1)];
+
+    // Each lies between four pixels, so the three of them average twelve.
+    static readonly (float X, float Y)[] Taps = [(-1.5f, -1.5f), (2.5f, -0.5f), (-0.5f, 2.5f)];
+
     readonly Shader plain = new("lens.glsl"), distorting = new("lens.glsl", "DISTORT");
 
     public static bool IsNeededFor(CameraFilters filters) => IsTilted(filters) || filters.GreyScale.Strength > 0 || Distorts(filters);
 
-    /// <summary>Makes the blurred copy that tilt-shift needs, which is simply a small one.</summary>
+    /// <summary>Makes the blurred copy that tilt-shift needs: a small one, of the top and bottom only.</summary>
     public void Prepare(Surface picture, Surface small, CameraFilters filters)
     {
         if (!IsTilted(filters))
             return;
-        brush.Begin(small.Sized(picture.Width / 3, picture.Height / 3));
-        brush.Use(Blend.Copy);
+        brush.Begin(small.Sized(picture.Width / 3, picture.Height / 3), Vector4.UnitW);
         picture.Texture.IsSmooth = small.Texture.IsSmooth = true;
-
-        // Half a pixel off, each sample is the mean of four.
-        brush.Draw(picture.Texture, picture.Upright.Moved(0.5f, 0.5f), small.Whole, Matrix3x2.Identity, Vector4.One);
+        var share = Brush.Added(new Vector4(1f / Taps.Length));
+        foreach (var (x, y) in Taps)
+        {
+            var source = picture.Upright.Moved(x, y);
+            foreach (var (top, bottom) in BlurredBands)
+                brush.Draw(picture.Texture, Slice(source, top, bottom), Slice(small.Whole, top, bottom), Matrix3x2.Identity, share);
+        }
     }
 
     public void Show(Surface picture, Surface small, CameraFilters filters, Box area, Matrix3x2 transform, Vector4 tint)
