@@ -27,7 +27,8 @@ public static partial class Check
         var awaited = scenes.SelectMany(name => new Engine(setup).Build(name, faults).System<StandIns>().Awaited).ToList();
 
         var partsInUse = Picture.InUse(content).ToLookup(picture => picture.File, picture => picture.Part);
-        foreach (var fault in content.Files("art", ".svg").AsParallel().AsOrdered().SelectMany(file => SvgFaults(file, content, partsInUse[file])))
+        var files = content.Files("art", ".svg").AsParallel().AsOrdered();
+        foreach (var fault in files.SelectMany(file => SvgFaults(file, content, partsInUse[file])))
             faults.Add(fault);
         return awaited;
     }

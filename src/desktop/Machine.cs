@@ -24,7 +24,8 @@ static partial class Machine
     {
         if (!OperatingSystem.IsMacOS())
             return null;
-        using var defaults = Process.Start(new ProcessStartInfo("/usr/bin/defaults", "read -g AppleLocale") { RedirectStandardOutput = true });
+        var query = new ProcessStartInfo("/usr/bin/defaults", "read -g AppleLocale") { RedirectStandardOutput = true };
+        using var defaults = Process.Start(query);
         return defaults?.StandardOutput.ReadLine();
     }
 

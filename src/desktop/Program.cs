@@ -53,6 +53,6 @@ static class Program
         }
     }
 
-    /// <summary>Builds the main scene once while the logo shows, so that its files are parsed and its pictures known in good time.</summary>
+    /// <summary>Builds the main scene once while the logo shows, so that its files are parsed and its pictures known early.</summary>
     static void Rehearse(ContentLibrary content) => new Engine(VeskGame.Setup(content)).Build(VeskGame.MainScene, new Faults());
 }

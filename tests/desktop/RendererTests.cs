@@ -20,7 +20,9 @@ public sealed class RendererTests : IDisposable
         ("art/sheet.svg", """
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10">
               <defs><rect id="defined" y="-50" width="100" height="50" fill="#00f"/></defs>
-              <g transform="translate(70 0)" fill="#00f"><rect id="placed" transform="translate(500 9)" y="-50" width="100" height="50"/></g>
+              <g transform="translate(70 0)" fill="#00f">
+                <rect id="placed" transform="translate(500 9)" y="-50" width="100" height="50"/>
+              </g>
               <rect id="veil" x="-500" y="-500" width="1000" height="1000" fill="#fff" opacity="0.5"/>
             </svg>
             """),
@@ -46,7 +48,8 @@ public sealed class RendererTests : IDisposable
         var photo = Take(list => list.Picture(Art($"sheet#{part}"), Matrix3x2.Identity, Plain));
         var (left, bottom, right, top) = (photo.Width / 2, height / 2, photo.Width * 5 / 8, height / 2 - height / 9);
         Assert.All([photo[left, bottom - 1], photo[right - 1, top]], pixel => AssertNear(Blue, pixel));
-        Assert.All([photo[left - 1, top], photo[left, bottom], photo[right, top], photo[left, top - 1]], pixel => AssertNear(Color.Black, pixel));
+        Color[] outside = [photo[left - 1, top], photo[left, bottom], photo[right, top], photo[left, top - 1]];
+        Assert.All(outside, pixel => AssertNear(Color.Black, pixel));
     }
 
     [Fact]

@@ -19,7 +19,9 @@ public class WindowTests
             - { name: Wall, scale: 40, Sprite: { picture: square } }
             - { name: Pawn, Sprite: { picture: square, color: "#0000ff" }, Pawn: {} }
             """,
-            ("art/square.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -50 100 100"><path d="M-50-50H50V50H-50Z" fill="#fff"/></svg>"""));
+            ("art/square.svg", """
+                <svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -50 100 100"><path d="M-50-50H50V50H-50Z" fill="#fff"/></svg>
+                """));
         var pawn = game.Scene.First<Pawn>()!;
         GameWindow? window = null;
         var playing = Task.Factory.StartNew(() =>

@@ -12,7 +12,8 @@ public class TextLayoutTests
     [InlineData("ここじゃ稼いで飲む", "ここじゃ稼|いで飲む")]
     [InlineData("あいうえお。か", "あいうえ|お。か")]
     [InlineData("あいうえ「お」", "あいうえ|「お」")]
-    public void WrapsByEachLanguagesRules(string text, string lines) => Assert.Equal(lines, string.Join('|', Arrange(text, Fixed, 50, 100).Lines));
+    public void WrapsByEachLanguagesRules(string text, string lines) =>
+        Assert.Equal(lines, string.Join('|', Arrange(text, Fixed, 50, 100).Lines));
 
     [Fact]
     public void ShrinksToFitAndOwnsUpWhenThatIsNotEnough()

@@ -4,7 +4,7 @@ namespace Vesk.Tools;
 
 /// <summary>
 /// Photographs rooms, panels (objects whose id starts "panel.") and poses. The filter is a pattern that the photo's name must
-/// match: "room-port", "panel-", "pose-.*walking". With --all, what is switched off inside the subject is switched on.
+/// match: "room-port", "panel-", "pose-walk". With --all, what is switched off inside the subject is switched on.
 /// </summary>
 sealed partial class Shots(EngineSetup setup, Photographer photographer, Album album, Regex filter, bool showsAll)
 {
@@ -42,7 +42,8 @@ sealed partial class Shots(EngineSetup setup, Photographer photographer, Album a
     /// <summary>Stops the story's scripts, which would hide or move whatever does not belong to a new game.</summary>
     static void HoldScripts(IEnumerable<Node> nodes)
     {
-        foreach (var script in nodes.SelectMany(node => node.Components).Where(c => c.GetType().Assembly == typeof(VeskGame).Assembly).ToList())
+        var components = nodes.SelectMany(node => node.Components).ToList();
+        foreach (var script in components.Where(component => component.GetType().Assembly == typeof(VeskGame).Assembly))
         {
             script.Enabled = false;
             script.StopRoutines();
@@ -71,7 +72,8 @@ sealed partial class Shots(EngineSetup setup, Photographer photographer, Album a
 
     void TakePanels()
     {
-        var ids = new Engine(setup).Build(VeskGame.MainScene, new Faults()).Ids.Keys.Where(id => id.StartsWith(PanelPrefix, StringComparison.Ordinal));
+        var ids = new Engine(setup).Build(VeskGame.MainScene, new Faults()).Ids.Keys
+            .Where(id => id.StartsWith(PanelPrefix, StringComparison.Ordinal));
         foreach (var name in ids.Select(id => id[PanelPrefix.Length..]).Where(name => filter.IsMatch($"panel-{name}")))
         {
             // Each panel gets a game of its own, since opening one may set off anything.

@@ -24,7 +24,9 @@ public static partial class VirtualDisplay
 
         // The runtime keeps its own copy of the environment, which the window library does not see.
         Environment.SetEnvironmentVariable("DISPLAY", name);
-        return setenv("DISPLAY", name, 1) == 0 && Display.Connect() ? name : throw new InvalidOperationException($"Xvfb {name} does not answer.");
+        return setenv("DISPLAY", name, 1) == 0 && Display.Connect()
+            ? name
+            : throw new InvalidOperationException($"Xvfb {name} does not answer.");
     }
 
     [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]

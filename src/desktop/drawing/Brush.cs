@@ -36,7 +36,8 @@ sealed class Brush : IDisposable
 
     public Surface Target { get; private set; } = new();
 
-    public static Vector4 Tint(Color color, float alpha = 1) => new Vector4(color.R, color.G, color.B, 1) * Math.Clamp(color.A * alpha, 0, 1);
+    public static Vector4 Tint(Color color, float alpha = 1) =>
+        new Vector4(color.R, color.G, color.B, 1) * Math.Clamp(color.A * alpha, 0, 1);
 
     /// <summary>The tint that adds the same light without covering anything.</summary>
     public static Vector4 Added(Vector4 tint) => tint with { W = 0 };

@@ -30,7 +30,7 @@ readonly record struct Space(Matrix3x2 ToPixels, Box Visible, float NaturalScale
         return new Space(toPixels, new Box(0, 0, pixels.X, pixels.Y), NaturalScale);
     }
 
-    /// <summary>This space for the scenery of a view. The camera is moved onto a whole pixel, so that scenery scrolls without shimmering.</summary>
+    /// <summary>This space for a view's scenery, with the camera moved onto a whole pixel so that scrolling does not shimmer.</summary>
     public Space ForScenery(WorldView view)
     {
         // The odd fraction keeps things placed at round coordinates from sitting exactly between two pixels.

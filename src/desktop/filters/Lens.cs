@@ -3,55 +3,69 @@ namespace Vesk.Desktop;
 /// <summary>Puts a finished picture of the world on the screen through the filters that bend, blur or discolour it.</summary>
 sealed class Lens(Brush brush) : IDisposable
 {
-    // The share of the picture's height that tilt-shift blurs at the top and at the bottom.
-    const float BlurredBand = 0.27f;
+    // Tilt-shift is full over this share of the height at the top and at the bottom, and has worn off by the second.
+    const float Blurred = 0.14f, Sharp = 0.26f;
+
+    static readonly (float Top, float Bottom)[] BlurredBands = [(0, Sharp + 0.02f), (0.98f - Sharp, 1)];
+
+    // Each lies between four pixels, so the three of them average twelve.
+    static readonly (float X, float Y)[] Taps = [(-1.5f, -1.5f), (2.5f, -0.5f), (-0.5f, 2.5f)];
 
     readonly Shader plain = new("lens.glsl"), distorting = new("lens.glsl", "DISTORT");
-    readonly Surface half = new(), quarter = new();
 
-    public static bool IsNeededFor(CameraFilters filters) => filters.TiltShift.Strength + filters.GreyScale.Strength > 0 || Distorts(filters);
+    public static bool IsNeededFor(CameraFilters filters) => IsTilted(filters) || filters.GreyScale.Strength > 0 || Distorts(filters);
 
-    /// <summary>Blurs the top and bottom of the picture in place.</summary>
-    public void TiltShift(Surface picture, float strength)
+    /// <summary>Makes the blurred copy that tilt-shift needs: a small one, of the top and bottom only.</summary>
+    public void Prepare(Surface picture, Surface small, CameraFilters filters)
     {
-        brush.Begin(half.Sized(picture.Width / 2, picture.Height / 2));
-        CopyBands(picture);
-        brush.Begin(quarter.Sized(picture.Width / 4, picture.Height / 4));
-        CopyBands(half);
-        brush.Begin(picture);
-        Band(quarter, 0, BlurredBand / 2, strength, strength);
-        Band(quarter, BlurredBand / 2, BlurredBand, strength, 0);
-        Band(quarter, 1 - BlurredBand, 1 - BlurredBand / 2, 0, strength);
-        Band(quarter, 1 - BlurredBand / 2, 1, strength, strength);
+        if (!IsTilted(filters))
+            return;
+        brush.Begin(small.Sized(picture.Width / 3, picture.Height / 3), Vector4.UnitW);
+        picture.Texture.IsSmooth = small.Texture.IsSmooth = true;
+        var share = Brush.Added(new Vector4(1f / Taps.Length));
+        foreach (var (x, y) in Taps)
+        {
+            var source = picture.Upright.Moved(x, y);
+            foreach (var (top, bottom) in BlurredBands)
+                brush.Draw(picture.Texture, Slice(source, top, bottom), Slice(small.Whole, top, bottom), Matrix3x2.Identity, share);
+        }
     }
 
-    public void Show(Surface picture, CameraFilters filters, Box area, in Matrix3x2 transform, Vector4 tint)
+    public void Show(Surface picture, Surface small, CameraFilters filters, Box area, Matrix3x2 transform, Vector4 tint)
     {
-        var shader = Distorts(filters) ? distorting : filters.GreyScale.Strength > 0 ? plain : null;
+        var shader = Begin(filters);
         picture.Texture.IsSmooth = shader == distorting || area.Through(transform).Rounded().Size != picture.Whole.Size;
         brush.Use(tint.W < 1 ? Blend.Over : Blend.Copy);
-        if (shader is not null)
+        if (IsTilted(filters))
         {
-            shader.Begin();
-            shader.Set("time", filters.Time % 600);
-            shader.Set("drunk", filters.Drunk.Strength);
-            shader.Set("tear", Tear(filters));
-            shader.Set("blocks", Blocks(filters));
-            shader.Set("noise", Snow(filters));
-            shader.Set("grey", filters.GreyScale.Strength);
+            Band(small, 0, Blurred, tint, tint);
+            Band(picture, Blurred, 1 - Blurred, tint, tint);
+            Band(small, 1 - Blurred, 1, tint, tint);
+            brush.Use(Blend.Over);
+            Band(small, Blurred, Sharp, tint, Vector4.Zero);
+            Band(small, 1 - Sharp, 1 - Blurred, Vector4.Zero, tint);
         }
-        brush.Draw(picture.Texture, picture.Upright, area, transform, tint);
+        else
+        {
+            Band(picture, 0, 1, tint, tint);
+        }
         shader?.End();
         brush.Use(Blend.Over);
+
+        void Band(Surface from, float top, float bottom, Vector4 topTint, Vector4 bottomTint) =>
+            brush.Draw(from.Texture, Slice(from.Upright, top, bottom), Slice(area, top, bottom), transform, topTint, bottomTint);
     }
 
     public void Dispose()
     {
         plain.Dispose();
         distorting.Dispose();
-        half.Dispose();
-        quarter.Dispose();
     }
+
+    static Box Slice(Box box, float top, float bottom) =>
+        box with { Top = float.Lerp(box.Top, box.Bottom, top), Bottom = float.Lerp(box.Top, box.Bottom, bottom) };
+
+    static bool IsTilted(CameraFilters filters) => filters.TiltShift.Strength > 0;
 
     static bool Distorts(CameraFilters filters) => filters.Drunk.Strength + Tear(filters) + Blocks(filters) + Snow(filters) > 0;
 
@@ -62,19 +76,17 @@ sealed class Lens(Brush brush) : IDisposable
 
     static float Snow(CameraFilters filters) => Math.Max(filters.Noise.Strength, filters.NoiseBurst.Level(0.1f, 0.4f));
 
-    void CopyBands(Surface from)
+    Shader? Begin(CameraFilters filters)
     {
-        brush.Use(Blend.Copy);
-        Band(from, 0, BlurredBand + 0.02f, 1, 1);
-        Band(from, 0.98f - BlurredBand, 1, 1, 1);
-    }
-
-    /// <summary>Draws a full-width band of one surface at the same place on the current one.</summary>
-    void Band(Surface from, float top, float bottom, float topAlpha, float bottomAlpha)
-    {
-        from.Texture.IsSmooth = true;
-        var source = new Box(0, from.Height * (1 - top), from.Width, from.Height * (1 - bottom));
-        var area = new Box(0, brush.Target.Height * top, brush.Target.Width, brush.Target.Height * bottom);
-        brush.Draw(from.Texture, source, area, Matrix3x2.Identity, new Vector4(topAlpha), new Vector4(bottomAlpha));
+        if ((Distorts(filters) ? distorting : filters.GreyScale.Strength > 0 ? plain : null) is not { } shader)
+            return null;
+        shader.Begin();
+        shader.Set("time", filters.Time % 600);
+        shader.Set("drunk", filters.Drunk.Strength);
+        shader.Set("tear", Tear(filters));
+        shader.Set("blocks", Blocks(filters));
+        shader.Set("noise", Snow(filters));
+        shader.Set("grey", filters.GreyScale.Strength);
+        return shader;
     }
 }

@@ -7,7 +7,8 @@ sealed class LightMap(Brush brush) : IDisposable
     const int Segments = 24;
 
     // How much of a light is left at each distance from it.
-    static readonly (float Distance, float Share)[] Falloff = [(0, 1), (0.3f, 0.96f), (0.5f, 0.76f), (0.7f, 0.38f), (0.85f, 0.12f), (1, 0)];
+    static readonly (float Distance, float Share)[] Falloff =
+        [(0, 1), (0.3f, 0.96f), (0.5f, 0.76f), (0.7f, 0.38f), (0.85f, 0.12f), (1, 0)];
 
     readonly Surface map = new();
 

@@ -1,13 +1,14 @@
 namespace Vesk.Desktop;
 
-/// <summary>The camera filters that are simply drawn over the world. They work in a frame of 800 x 450, origin in the middle, y down.</summary>
+/// <summary>The camera filters that are drawn over the world, in a frame of 800 x 450, origin in the middle, y down.</summary>
 sealed class Overlays
 {
     const string CodeCharacters = "アイウエオカキクケコサシスセソタチツテトナニヌネハヒフヘホミムメモヤラリワ0123456789";
     const float BarHeight = 52;
 
     static readonly Box Frame = new(-400, -225, 400, 225);
-    static readonly Vector4 Black = Vector4.UnitW;
+    static readonly Vector4 Black = Vector4.UnitW, RainTint = new(0.75f, 0.86f, 1, 0.8f);
+    static readonly Vector4 CodeHead = new(0.8f, 1, 0.85f, 1), CodeTrail = new(0.15f, 0.95f, 0.4f, 1);
 
     readonly Brush brush;
     readonly TextPainter text;
@@ -54,7 +55,7 @@ sealed class Overlays
             var nearness = Noise.At(drop, -1) * Noise.At(drop, -2);
             var falls = time * (1.1f + nearness * 1.3f) + Noise.At(drop, -3);
             var head = new Vector2(Frame.Left + Noise.At(drop, (int)falls) * 920, Frame.Top) + slant * (falls % 1 * 520);
-            Streak(head, head - slant * (22 + nearness * 55), 0.9f + nearness * 1.1f, new Vector4(0.75f, 0.86f, 1, 0.8f) * (0.26f + nearness * 0.4f));
+            Streak(head, head - slant * (22 + nearness * 55), 1 + nearness * 1.1f, RainTint * (0.3f + nearness * 0.4f));
         }
     }
 
@@ -72,8 +73,9 @@ sealed class Overlays
             {
                 var change = (int)(time * 2 + Noise.At(column, row));
                 var character = CodeCharacters[(int)(Noise.At(column * 64 + row, change) * CodeCharacters.Length)];
-                var tint = row == head ? new Vector4(0.8f, 1, 0.85f, 1) : new Vector4(0.15f, 0.95f, 0.4f, 1) * (1 - (head - row) / (Trail + 1f));
-                text.Draw(character, new Face(false, true), 13, new Vector2(Frame.Left + 2 + column * 16, Frame.Top + row * 16), frame, tint * level);
+                var tint = row == head ? CodeHead : CodeTrail * (1 - (head - row) / (Trail + 1f));
+                var at = new Vector2(Frame.Left + 2 + column * 16, Frame.Top + row * 16);
+                text.Draw(character, new Face(IsKorean: false, IsBold: true), 13, at, frame, tint * level);
             }
         }
     }

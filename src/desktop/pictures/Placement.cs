@@ -10,7 +10,8 @@ readonly record struct Placement(Matrix3x2 ToPixels, Box Visible, float NaturalS
     /// The resolution to rasterise at: exactly the screen's at natural size, else the next half-octave up, so that a zoom or
     /// a pulsing button does not ask for a new raster every frame.
     /// </summary>
-    public float RasterScale => NaturalScale * MathF.Pow(2, Math.Max(-8, MathF.Ceiling(MathF.Log2(DrawnScale / NaturalScale) * 2 - 0.25f)) / 2);
+    public float RasterScale =>
+        NaturalScale * MathF.Pow(2, Math.Max(-8, MathF.Ceiling(MathF.Log2(DrawnScale / NaturalScale) * 2 - 0.25f)) / 2);
 
     public float DrawnScale => Math.Max(new Vector2(ToPixels.M11, ToPixels.M12).Length(), new Vector2(ToPixels.M21, ToPixels.M22).Length());
 
@@ -21,5 +22,7 @@ readonly record struct Placement(Matrix3x2 ToPixels, Box Visible, float NaturalS
 
     /// <summary>The part of the picture, in SVG pixels, that shows or comes within a margin of showing.</summary>
     public Box Shown(Box bounds, float margin = 0) =>
-        !Visible.IsEmpty && Matrix3x2.Invert(ToPixels, out var toPicture) ? Visible.Grown(margin).Through(toPicture).Within(bounds) : default;
+        !Visible.IsEmpty && Matrix3x2.Invert(ToPixels, out var toPicture)
+            ? Visible.Grown(margin).Through(toPicture).Within(bounds)
+            : default;
 }

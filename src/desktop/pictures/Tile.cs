@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Vesk.Desktop;
 
-/// <summary>A square of a <see cref="Raster"/>, cut down to the part that has ink. A worker paints it; the main thread uploads it.</summary>
+/// <summary>A square of a <see cref="Raster"/>, cut down to where it has ink. A worker paints it; the main thread uploads it.</summary>
 sealed unsafe class Tile(Raster raster, int left, int top)
 {
     public const int Side = 256;

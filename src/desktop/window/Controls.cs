@@ -48,11 +48,11 @@ sealed class Controls
         }
 
         var canvas = Space.Letterboxed(DrawList.Screen.Size, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
-        var isDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+        var (mouse, isDown) = (Raylib.GetMousePosition(), (bool)Raylib.IsMouseButtonDown(MouseButton.Left));
         wasClicked |= isDown && !state.PointerDown;
         state = new InputState
         {
-            Pointer = Matrix3x2.Invert(canvas.ToPixels, out var toCanvas) ? Vector2.Transform(Raylib.GetMousePosition(), toCanvas) : default,
+            Pointer = Matrix3x2.Invert(canvas.ToPixels, out var toCanvas) ? Vector2.Transform(mouse, toCanvas) : default,
             PointerDown = isDown,
             Wheel = state.Wheel + Raylib.GetMouseWheelMove(),
             Held = held,

@@ -16,9 +16,12 @@ public sealed class GameWindow : IDisposable
     public GameWindow(string title, ContentLibrary content, Fonts fonts, Action<string> log)
     {
         // macOS measures windows in points and must be asked for every pixel; elsewhere they are measured in pixels already.
+        var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | density);
         Raylib.InitWindow(Width, Height, title);
+
+        // Flags outlive a window, and an earlier one in this process may have been a hidden one.
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.SetWindowMinSize(Width / 2, Height / 2);
         Raylib.SetExitKey(KeyboardKey.Null);

@@ -48,8 +48,13 @@ public abstract class Graphic : Component
     /// <param name="alpha">The opacity it inherits from the groups above it.</param>
     public abstract void Draw(DrawList list, in Matrix3x2 toView, float alpha);
 
-    protected Paint PaintAt(float alpha) =>
-        new(color.WithAlpha(color.A * alpha), dissolve, grey, additive) { Glow = glow, Lightning = lightning, Burning = burning, Ghost = ghost };
+    protected Paint PaintAt(float alpha) => new(color.WithAlpha(color.A * alpha), dissolve, grey, additive)
+    {
+        Glow = glow,
+        Lightning = lightning,
+        Burning = burning,
+        Ghost = ghost,
+    };
 }
 
 /// <summary>A graphic that shows one picture, which code and animation may swap.</summary>

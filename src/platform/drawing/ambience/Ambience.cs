@@ -15,7 +15,7 @@ public abstract class Ambience : Component
         phase ??= Noise.At(Node.Position);
     }
 
-    /// <summary>How many cycles of a length have passed. It starts over now and then to keep its precision through a long game.</summary>
+    /// <summary>How many cycles of a length have passed. It starts over now and then to keep its precision.</summary>
     protected float Cycles(float seconds) => seconds == 0 ? 0 : (float)(Clock.Time / seconds % 1024) + phase.GetValueOrDefault();
 }
 

@@ -16,7 +16,8 @@ public sealed class Burst
     public Color Color { get; private set; }
 
     /// <summary>1 while it plays, less over the given fractions of its time at either end, 0 when it is over.</summary>
-    public float Level(float rise, float fall) => IsPlaying ? Math.Min(1, Math.Min((Progress + 1e-4f) / (rise + 1e-4f), (1 - Progress) / fall)) : 0;
+    public float Level(float rise, float fall) =>
+        IsPlaying ? Math.Min(1, Math.Min((Progress + 1e-4f) / (rise + 1e-4f), (1 - Progress) / fall)) : 0;
 
     /// <param name="at">Fractions of the screen from the bottom left; the middle when left out.</param>
     /// <param name="color">For speed lines and blood; black when left out.</param>

@@ -57,5 +57,6 @@ public sealed class Camera : Component
     protected internal override void OnDisable() => Scene.System<Stage>().Cameras.Remove(this);
 
     Matrix3x2 WorldToView(Vector2 viewSize) =>
-        Matrix3x2.CreateTranslation(-Node.Position) * Matrix3x2.CreateScale(viewSize.Y / 2 / Math.Max(size, SmallestSize)) * Filters.Zoom(viewSize);
+        Matrix3x2.CreateTranslation(-Node.Position) * Matrix3x2.CreateScale(viewSize.Y / 2 / Math.Max(size, SmallestSize))
+        * Filters.Zoom(viewSize);
 }

@@ -8,17 +8,23 @@ public sealed class CameraFilters
 {
     readonly Filter[] filters;
     readonly Burst[] bursts;
+    readonly Burst fade = new(), zoom = new();
     float zoomDistance;
+    bool isFadedOut;
 
     public CameraFilters()
     {
         filters = [Rain, TiltShift, Earthquake, GreyScale, Glitch, Noise, Drunk, WideScreen, FallingCode, Scope];
-        bursts = [Shake, HitFlash, WhiteFlash, BloodSplash, BulletHole, SpeedLines, GlitchTear, GlitchBlocks, NoiseBurst, FadeOutAndIn, fade, zoom];
+        bursts =
+        [
+            Shake, HitFlash, WhiteFlash, BloodSplash, BulletHole, SpeedLines, GlitchTear, GlitchBlocks, NoiseBurst, FadeOutAndIn,
+            fade, zoom,
+        ];
     }
 
     public Filter Rain { get; } = new();
 
-    /// <summary>Blurs the top and the bottom of the picture.</summary>
+    /// <summary>Blurs the top and the bottom of the picture. It is on or off, whatever its fade.</summary>
     public Filter TiltShift { get; } = new();
 
     public Filter Earthquake { get; } = new(0.05f);
@@ -58,9 +64,6 @@ public sealed class CameraFilters
 
     /// <summary>Down to black and back.</summary>
     public Burst FadeOutAndIn { get; } = new();
-
-    readonly Burst fade = new(), zoom = new();
-    bool isFadedOut;
 
     /// <summary>Seconds the camera has been running; the moving filters go by it.</summary>
     public float Time { get; private set; }
