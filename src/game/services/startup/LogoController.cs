@@ -16,7 +16,7 @@ public sealed class LogoController : Launcher
     protected override void OnStart()
     {
         audioSource.mute = !Engine.Saves.Get(SaveKeys.Music, !audioSource.mute);
-        var stored = (Language)Engine.Saves.Get(SaveKeys.Language, (int)Engine.Language.OfDevice);
+        var stored = (Language)Engine.Saves.Get(SaveKeys.Language, (int)Localisation.FromCode(Engine.Host.DeviceLanguage));
         var language = Engine.Language.Current = Enum.IsDefined(stored) ? stored : Language.English;
         InfoText.Value = InfoTextList[(int)language];
         LoadingText.Value = LoadingTextList[(int)language];
