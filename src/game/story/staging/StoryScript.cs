@@ -28,6 +28,25 @@ public abstract class StoryScript : GameComponent
     /// <summary>Shakes the picture.</summary>
     protected void Jolt(float seconds) => Effects.SetEarthQuake(seconds);
 
+    protected void Draw(Node gunman, string state)
+    {
+        gunman.Play(state);
+        PlaySound(SoundsType.gunInit);
+    }
+
+    protected void PlayerFires()
+    {
+        Player.ShootGun();
+        PlaySound(SoundsType.gunShot);
+    }
+
+    /// <summary>Someone is hit.</summary>
+    protected void Fell(Node victim, string state = "dead", float jolt = 0.2f)
+    {
+        victim.Play(state);
+        Jolt(jolt);
+    }
+
     protected void TakeControl() => Status = GameStatus.DO_FORCE;
 
     protected void ReleaseControl() => Status = GameStatus.NOTING;

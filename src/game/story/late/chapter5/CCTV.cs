@@ -11,7 +11,6 @@ public sealed class CCTV : ObjectChekcer
 
     protected override void OnStart()
     {
-        base.OnStart();
         Panel.Get<Part5CctvGame>().OnCompleteQuestEventHandler += CCTV_OnCompleteQuestEventHandler;
         if ((isPart5_1 ? Quests.CCTVQuest : Quests.CCTV_Part5_2) == QuestState.Active)
             Area.Enabled = true;

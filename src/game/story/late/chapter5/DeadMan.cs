@@ -25,16 +25,10 @@ public sealed class DeadMan : ObjectChekcer
 
     ref string Quest => ref isPart5_1 ? ref Quests.DeadManMoveQuest : ref Quests.MoveGuard;
 
-    protected override void OnStart()
-    {
-        base.OnStart();
-        DeadManDoor.Enabled = false;
-    }
+    protected override void OnStart() => DeadManDoor.Enabled = false;
 
     public override void Click()
     {
-        if (!IsOffered)
-            return;
         Status = GameStatus.DO_FORCE;
         Retire();
         Game.Player.FaceRight();

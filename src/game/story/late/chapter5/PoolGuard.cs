@@ -117,8 +117,7 @@ public sealed class PoolGuard : StoryScript
 
     IEnumerable<Wait> PlayerShoots()
     {
-        Player.ShootGun();
-        PlaySound(SoundsType.gunShot);
+        PlayerFires();
         Jolt(1);
         yield return Wait.For(GuardFalls());
     }

@@ -60,7 +60,7 @@ public sealed class NewStoryPanel : GameComponent
         if (Chapters.ElementAtOrDefault(SelectIndex) is { } chapter)
             Begin(chapter);
         Node.Hide();
-        Engine.RequestScene("Vesk");
+        Engine.RequestScene(VeskGame.MainScene);
     }
 
     void Begin(Chapter chapter)
