@@ -14,25 +14,25 @@ static partial class Routes
     /// <summary>Chapters 5 and 6 with the farm friend.</summary>
     static Dictionary<QuestMovePlayer.moveType, Route> RouteOne() => new()
     {
-        [SearchRoom_TO_PartyRoom] = Opens(c => c.StartPart5_1PartyRoom(true), RunStep, PartyRoom),
-        [PartyRoom_TO_Pool] = Opens(c => c.StartPart5_1StartDrugQuestComplete(true), RunStep, Pool)
+        [SearchRoom_TO_PartyRoom] = Opens(c => c.StartPart5_1PartyRoom(true), RunStep),
+        [PartyRoom_TO_Pool] = Opens(c => c.StartPart5_1StartDrugQuestComplete(true), RunStep)
             .Needs(g => g.veskData.PartyroomQuest == Success, Talk("CanNotUsed")),
-        [Pool_TO_Prison] = Opens(c => c.StartPart5_1StartPrison(true), DOOR, Prison).Button(50, 10)
+        [Pool_TO_Prison] = Opens(c => c.StartPart5_1StartPrison(true), DOOR).Button(50, 10)
             .Needs(g => g.veskData.DeadManMoveQuest == Success && HasGoneAhead(UI.Part5_1FarmFriend), Talk("CanNotUsed")),
-        [Prison_TO_Cliff] = Opens(c => c.StartPart5_1StartCliffQuest(true), RunStep, Cliff).Button(50, 10),
-        [Cliff_TO_Passage] = Opens(c => c.StartPart5_1StartPassage(true), DOOR, Passage).Button(170, 30),
-        [Passage_TO_kitchen] = Opens(c => c.StartPart5_1StartKitchen(true), RunStep, Kitchen).Button(50, 10),
+        [Prison_TO_Cliff] = Opens(c => c.StartPart5_1StartCliffQuest(true), RunStep).Button(50, 10),
+        [Cliff_TO_Passage] = Opens(c => c.StartPart5_1StartPassage(true), DOOR).Button(170, 30),
+        [Passage_TO_kitchen] = Opens(c => c.StartPart5_1StartKitchen(true), RunStep).Button(50, 10),
         [Kitchen_TO_residential_area] = Opens(c => c.StartPart6(true), DOOR).First(g => g.gameStatus = GameStatus.DO_QUEST),
-        [residential_area_TO_School] = Opens(c => c.StartPart6_School(true), RunStep, School),
-        [School_TO_Fountain] = Opens(c => c.StartPart6_Fountian(true), RunStep, Fountain)
+        [residential_area_TO_School] = Opens(c => c.StartPart6_School(true), RunStep),
+        [School_TO_Fountain] = Opens(c => c.StartPart6_Fountian(true), RunStep)
             .Needs(g => g.veskData.DroneCheck == Success, Talk("NeedDroneBook")),
         [School_TO_SchoolIn] = To(schooIn, Caption.schooIn, part: 6, DOOR),
         [SchoolIn_TO_School] = To(School, Caption.School, part: 6, DOOR),
-        [Fountain_TO_EmergencyLadder] = Opens(c => c.StartPart6_EmergencyLadder(true), RunStep, EmergencyLadder),
-        [EmergencyLadder_TO_Hallway_1] = Opens(c => c.StartPart6_EmergencyLadderComplete(true), RunStep, Hallway_1).Button(70, 10),
+        [Fountain_TO_EmergencyLadder] = Opens(c => c.StartPart6_EmergencyLadder(true), RunStep),
+        [EmergencyLadder_TO_Hallway_1] = Opens(c => c.StartPart6_EmergencyLadderComplete(true), RunStep).Button(70, 10),
         [Hallway_1_TO_MemoryRoom] = To(Recodingroom, Caption.Recodingroom, part: 6, DOOR),
         [MemoryRoom_TO_Hallway_1] = To(Hallway_1, Caption.Hallway_1, part: 6, RunStep),
-        [Hallway_1_TO_Hallway_2] = Opens(c => c.StartPart6_steering_Hallway(true), RunStep, Hallway_2),
+        [Hallway_1_TO_Hallway_2] = Opens(c => c.StartPart6_steering_Hallway(true), RunStep),
         [Hallway_2_WheelHouse] = Doing(door => door.TryWheelHouseDuringBomb()),
         [WheelHouse_TO_Hallway_3] = Opens(c => c.StartPart6_Hallway3(true), RunStep),
         [Hallway_3_TO_SteelDoor] = To(Part6_steeldoor, Caption.steelDoor, part: 6, RunStep),
@@ -48,13 +48,13 @@ static partial class Routes
     static Dictionary<QuestMovePlayer.moveType, Route> RouteTwo() => new()
     {
         [SearchRoom_TO_PartyRoom_5_2] = Opens(c => c.StartPartyRoomWithLampTownManager(true), RunStep),
-        [PartyRoom_TO_Pool_5_2] = Opens(c => c.StartPart5_2StartDrugQuestComplete(true), RunStep, Pool)
+        [PartyRoom_TO_Pool_5_2] = Opens(c => c.StartPart5_2StartDrugQuestComplete(true), RunStep)
             .Needs(g => g.veskData.PartyroomQuest5_2 == Success, Talk("CanNotUsed")),
-        [Pool_TO_Prison_5_2] = Opens(c => c.StartPart5_2StartPrison(true), DOOR, Prison).Button(50, 10)
+        [Pool_TO_Prison_5_2] = Opens(c => c.StartPart5_2StartPrison(true), DOOR).Button(50, 10)
             .Needs(g => g.veskData.MoveGuard == Success && HasGoneAhead(UI.Part5_2Hardware), Talk("CanNotUsed")),
-        [Prison_TO_Cliff_5_2] = Opens(c => c.StartPart5_2StartCliffQuest(true), RunStep, Cliff).Button(50, 10),
-        [Cliff_TO_Passage_5_2] = Opens(c => c.StartPart5_2StartPassage(true), RunStep, Passage).Button(170, 30),
-        [Passage_TO_kitchen_5_2] = Opens(c => c.StartPart5_2StartKitchen(true), RunStep, Kitchen).Button(50, 10),
+        [Prison_TO_Cliff_5_2] = Opens(c => c.StartPart5_2StartCliffQuest(true), RunStep).Button(50, 10),
+        [Cliff_TO_Passage_5_2] = Opens(c => c.StartPart5_2StartPassage(true), RunStep).Button(170, 30),
+        [Passage_TO_kitchen_5_2] = Opens(c => c.StartPart5_2StartKitchen(true), RunStep).Button(50, 10),
         [Kitchen_TO_residential_area_5_2] = Opens(c => c.StartPart6_2(true), DOOR),
         [residential_area_TO_School_5_2] = Nowhere,
         [School_TO_Fountain_5_2] = Nowhere,
