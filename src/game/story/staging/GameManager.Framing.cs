@@ -7,8 +7,8 @@ public partial class GameManager
     /// <summary>Widens or narrows the view, and lifts or lowers its subject to keep the floor where it was.</summary>
     public IEnumerable<Wait> GlideZoom(float size, float screenY)
     {
-        var (fromSize, fromY) = (followCamera.size, followCamera.screenY);
-        return GlideFraming(t => (followCamera.size, followCamera.screenY) = (float.Lerp(fromSize, size, t), float.Lerp(fromY, screenY, t)));
+        var (rig, fromSize, fromY) = (followCamera, followCamera.size, followCamera.screenY);
+        return GlideFraming(t => (rig.size, rig.screenY) = (float.Lerp(fromSize, size, t), float.Lerp(fromY, screenY, t)));
     }
 
     /// <summary>Slides the camera's subject across the screen: 0 is the left edge, 1 the right.</summary>

@@ -1,6 +1,8 @@
 namespace Vesk.Game;
 
-/// <summary>Things that appear or vanish a little each frame. Start one with <c>Run(...)</c>, or wait for it with <c>Wait.For(...)</c>.</summary>
+/// <summary>
+/// Things that appear or vanish a little each frame. Start one with <c>Run(...)</c>, or wait for it with <c>Wait.For(...)</c>.
+/// </summary>
 public static class Reveals
 {
     public const float TypingSeconds = 0.1f;
@@ -29,7 +31,9 @@ public static class Reveals
         bubble.Show();
     }
 
-    /// <summary>Types a line into a bubble, a click to a character. <paramref name="typed"/> hears the count after each one's pause.</summary>
+    /// <summary>
+    /// Types a line into a bubble, a click to a character. <paramref name="typed"/> hears the count after each one's pause.
+    /// </summary>
     public static IEnumerable<Wait> TypeLine(this Node bubble, string line, Action<int>? typed = null)
     {
         var text = bubble.Child("Text").Get<Text>();

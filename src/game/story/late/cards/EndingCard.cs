@@ -67,7 +67,7 @@ public sealed class EndingCard : GameComponent
 
     void InviteClick(bool invite)
     {
-        Get<Button>().Interactable = invite;
+        Get<Button>().interactable = invite;
         if (invite)
             Get<TweenPreset>().Replay();
         else

@@ -45,7 +45,7 @@ public sealed class MemoryCardController : GameComponent
 
     protected override void OnEnable()
     {
-        bottomButton.Interactable = false;
+        bottomButton.interactable = false;
         TextObject.Hide();
         Card.Hide();
         cover.dissolve = 0;
@@ -71,7 +71,7 @@ public sealed class MemoryCardController : GameComponent
         if (isKnown)
             CardText.Value = Texts.GetCardText(CardType.Card1 + cardIndex - 1);
         Card.Show();
-        bottomButton.Interactable = true;
+        bottomButton.interactable = true;
 
         while (cover.dissolve < RevealedAt)
         {

@@ -105,7 +105,7 @@ public sealed class MemoryCardListPanelController : GameComponent
         public void Fill(bool isGained, Picture covered)
         {
             Frame.picture = isGained ? Face : covered;
-            Frame.Get<Button>().Interactable = isGained;
+            Frame.Get<Button>().interactable = isGained;
         }
     }
 }

@@ -45,7 +45,9 @@ public sealed class Part5CctvGame : GameComponent
     /// <summary>States "DeleteButtonOn" and "DeleteButtonOff"; its button calls <see cref="SetDelete"/>.</summary>
     public required Node DeleteButton;
 
-    /// <summary>The tiles' backgrounds. Each tile's child is a one-letter text, which its button passes to <see cref="SelectNumber"/>.</summary>
+    /// <summary>
+    /// The tiles' backgrounds. Each tile's child is a one-letter text, which its button passes to <see cref="SelectNumber"/>.
+    /// </summary>
     public List<Graphic> ImageList = [];
 
     string ResultString = "";

@@ -1,6 +1,8 @@
 namespace Vesk.Game;
 
-/// <summary>The last gate. Its keypad takes only the code of the route being played; then everyone walks through to the fourth hallway.</summary>
+/// <summary>
+/// The last gate. Its keypad takes only the code of the route being played; then everyone walks through to the fourth hallway.
+/// </summary>
 public sealed class Part6Gate : ObjectChekcer
 {
     /// <summary>The panel with the <see cref="SelectWordNumberGame"/> in its gate mode.</summary>

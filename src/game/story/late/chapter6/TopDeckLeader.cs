@@ -88,7 +88,9 @@ public abstract class TopDeckLeader : StoryScript
 
     protected IEnumerable<Wait> WidenTheView() => Game.GlideZoom(7.5f, 0.555f);
 
-    /// <summary>Sends someone out of the room. If the player gets out first the walk ends there, so that it cannot undo the next room's staging.</summary>
+    /// <summary>
+    /// Sends someone out of the room. If the player gets out first the walk ends there, so that it cannot undo the next room's staging.
+    /// </summary>
     protected Tween SendAhead(Node companion, Node exit, float pace = 1)
     {
         UI.AtNextRebuild(() =>

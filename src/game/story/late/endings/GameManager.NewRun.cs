@@ -12,7 +12,9 @@ public enum RunStart
 
 public partial class GameManager
 {
-    /// <summary>Stores a new run at the first checkpoint. Endings, cards and settings stay, and so do Osk's letter and the brooch.</summary>
+    /// <summary>
+    /// Stores a new run at the first checkpoint. Endings, cards and settings stay, and so do Osk's letter and the brooch.
+    /// </summary>
     public void ResetRun()
     {
         LeaveRun();

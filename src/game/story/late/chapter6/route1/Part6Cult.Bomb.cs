@@ -1,6 +1,7 @@
 namespace Vesk.Game;
 
-// The second hallway, where the union catches up and Hadley's bomb goes off. The player has the countdown to reach the door; Pim never does.
+// The second hallway, where the union catches up and Hadley's bomb goes off. The player has the countdown to reach
+// the door; Pim never does.
 public sealed partial class Part6Cult
 {
     /// <summary>Hadley and Brann, standing where they come in from. Each needs the states "gun", "boom_dead" and "idle".</summary>

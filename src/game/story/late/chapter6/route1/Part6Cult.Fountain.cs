@@ -8,7 +8,9 @@ public sealed partial class Part6Cult
     /// <summary>Where he leaves the residences.</summary>
     public required Node End_residentialarea;
 
-    /// <summary>Gives the card of the talk that calls <see cref="movefountain"/>. The drone-book quest starts when it is put away.</summary>
+    /// <summary>
+    /// Gives the card of the talk that calls <see cref="movefountain"/>. The drone-book quest starts when it is put away.
+    /// </summary>
     public required MemoryCard memoryCard;
 
     /// <summary>The fountain's backdrop, with the state "night".</summary>

@@ -1,6 +1,7 @@
 namespace Vesk.Game;
 
-// The wheelhouse and the door man. Needs the conversations "KillWheelHouse" (which asks for the choice), "WheelHouseKill" and "WheelHouseSave".
+// The wheelhouse and the door man. Needs the conversations "KillWheelHouse" (which asks for the choice),
+// "WheelHouseKill" and "WheelHouseSave".
 public sealed partial class Part6Cult
 {
     const float HurryingPace = 1.6f;

@@ -1,9 +1,13 @@
 namespace Vesk.Game;
 
-/// <summary>A book in the professor's study, which can be opened until the drone book is found. Closing its panel must free the player.</summary>
+/// <summary>
+/// A book in the professor's study, which can be opened until the drone book is found. Closing its panel must free the player.
+/// </summary>
 public sealed class ProfessorRoomBook : ObjectChekcer
 {
-    /// <summary>Whether this is the diary, which opens <see cref="NormalBook"/>, or the locked book, which opens <see cref="GetDroneBook"/>.</summary>
+    /// <summary>
+    /// Whether this is the diary, which opens <see cref="NormalBook"/>, or the locked book, which opens <see cref="GetDroneBook"/>.
+    /// </summary>
     public bool isNormal;
 
     public required Node NormalBook, GetDroneBook;

@@ -3,7 +3,9 @@ namespace Vesk.Game;
 /// <summary>The Stewards' room on route 2: Hadley shoots the bodyguard, and the trigger starts his own conversation.</summary>
 public sealed class BossRoom_EventPart6_2 : StewardsRoom
 {
-    /// <summary>The Stewards, with the states "dead" and "moveIdle", and a <see cref="FollowObject"/> aimed at Brann but not following.</summary>
+    /// <summary>
+    /// The Stewards, with the states "dead" and "moveIdle", and a <see cref="FollowObject"/> aimed at Brann but not following.
+    /// </summary>
     public required Node Boss_1, Boss_2;
 
     protected override Node Gunman => UI.Part6_2Hardware;

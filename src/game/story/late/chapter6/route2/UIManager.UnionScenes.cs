@@ -3,6 +3,9 @@ namespace Vesk.Game;
 // Where the doors, zones and arrivals of route 2 hand over to Hadley.
 public partial class UIManager
 {
+    /// <summary>The shots that greet route 2 in the first hallway. It starts switched off, and so do its two children.</summary>
+    public required Node HallwayEffect;
+
     /// <summary>The residences: Aubel has got here first. The conversation must bring the camera back.</summary>
     public IEnumerable<Wait> Part6_2StartRoutine()
     {
