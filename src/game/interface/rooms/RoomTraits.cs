@@ -7,7 +7,7 @@ static class RoomTraits
 {
     public static BGMType? Music(this RoomPosition place, bool afterFire) => place switch
     {
-        underWater or sea => BGMType.UnderWater,
+        RoomPosition.underWater or sea => BGMType.UnderWater,
         port or ship => BGMType.Ship,
         room or seawork or vent => BGMType.Part1,
         wareHouse or lampTown or steeldoor or hardwareStore or Chapel => BGMType.Normal,

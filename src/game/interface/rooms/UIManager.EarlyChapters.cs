@@ -13,9 +13,10 @@ public sealed partial class UIManager
         switch (Game.GameIndex)
         {
             case 0 or 1:
-                Enter(Game.GameIndex == 0 ? port : Here == underWater ? underWater : ship);
+                var isDiving = Game.GameIndex == 1 && Here == RoomPosition.underWater;
+                Enter(isDiving ? Here : Game.GameIndex == 0 ? port : ship);
                 BottomRect.Hide();
-                Effects.SetRain(Here != underWater);
+                Effects.SetRain(!isDiving);
                 break;
             case 2:
                 Effects.wideScreenH.Enabled = false;

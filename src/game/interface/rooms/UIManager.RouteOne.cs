@@ -42,7 +42,7 @@ public sealed partial class UIManager
                 SetPart5FarmerFriend(2);
                 friend.WallColider.Hide();
                 break;
-            case 708 when Here == underWater:
+            case 708 when Here == RoomPosition.underWater:
                 StageFlashback();
                 break;
             case 709:

@@ -72,7 +72,7 @@ public sealed partial class UIManager
             case 908:
                 StandAhead(barTheWay: false);
                 break;
-            case 906 when Here == underWater:
+            case 906 when Here == RoomPosition.underWater:
                 StageFlashback();
                 break;
             case 907:

@@ -62,7 +62,7 @@ static partial class Routes
         [SchoolIn_TO_School_5_2] = Nowhere with { Prompt = null },
         [Fountain_TO_EmergencyLadder_5_2] = Nowhere,
         [EmergencyLadder_TO_Hallway_1_5_2] = Opens(c => c.StartPart6_2_Hallway_1(true), RunStep).Button(70, 10),
-        [Hallway_1_TO_MemoryRoom_5_2] = Opens(c => c.StartPart6_2_Hallway_EventEnd(true), DOOR).First(_ => UI.BoomTimer.Node.Hide()),
+        [Hallway_1_TO_MemoryRoom_5_2] = Opens(c => c.StartPart6_2_Hallway_EventEnd(true), DOOR).First(_ => UI.BoomTimer.Hide()),
         [MemoryRoom_TO_Hallway_1_5_2] = To(Hallway_1, Caption.Hallway_1, part: 8, RunStep).First(g => g.SetRouteTwoCount(20)),
         [Hallway_1_TO_Hallway_2_5_2] = Opens(c => c.StartPart6_2_HallWaywheelRoom(true), RunStep),
         [Hallway_2_WheelHouse_5_2] = Doing(door => door.TryWheelHousePastVillain()),

@@ -18,7 +18,7 @@ public sealed class ElavatorController : ObjectChekcer
             return;
         Status = GameStatus.DO_SOMETHING;
         ElavatorObejct.Show();
-        SkyTownButton.Interactable = false;
+        SkyTownButton.interactable = false;
         SkyTownText.color = OutOfService;
     }
 
