@@ -20,7 +20,14 @@ public sealed partial class Puppet
 
         var hips = new Vector2(0, HipHeight);
         var body = Matrix3x2.CreateTranslation(-hips) * Joint(hips + new Vector2(-pose.BodyX, pose.BodyY), pose.BodyAngle) * ground;
-        DrawFigure(new Brush(list, body, paint));
+
+        // Fading part by part would show the limbs through the coat.
+        var asOne = paint.Color.A < 1 || dissolve > 0 || additive || lightning + burning + ghost > 0;
+        if (asOne)
+            list.PushGroup(paint);
+        DrawFigure(new Brush(list, body, asOne ? new Paint(Color.White) : paint));
+        if (asOne)
+            list.PopGroup();
     }
 
     void DrawShadow(DrawList list, in Matrix3x2 ground, float alpha)

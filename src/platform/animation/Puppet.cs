@@ -28,12 +28,15 @@ public sealed partial class Puppet : Graphic, IAnimatable
     readonly PuppetPose pose = new();
 
     Animator? animator;
+    DialogueLine? heard;
     float pixel;
     float phase;
     float lastX;
     float groundSpeed;
     float stepLength = 1;
     double talksUntil;
+
+    public Puppet() => layer = Layer.Actors;
 
     /// <summary>Moves the mouth for as long as a line takes to say.</summary>
     public void Speak(float seconds) => talksUntil = Clock.Time + seconds;
@@ -56,6 +59,9 @@ public sealed partial class Puppet : Graphic, IAnimatable
 
     protected internal override void OnLateFrame()
     {
+        if (!ReferenceEquals(heard, Engine.Dialogue.Line))
+            Hear(Engine.Dialogue.Line);
+
         var x = Node.Position.X;
         var unit = MathF.Abs(Node.Scale.Y) / restScale * look.Build.height * pixel * Picture.PixelsPerUnit;
         var speed = MathF.Abs(x - lastX) / (Clock.Delta * unit);
@@ -67,6 +73,16 @@ public sealed partial class Puppet : Graphic, IAnimatable
         else
             stepLength = 1;
     }
+
+    void Hear(DialogueLine? line)
+    {
+        heard = line;
+        Speak(line is { SpeakerId: { } speaker } && IsSpeaker(speaker) ? 0.5f + line.Text.In(Language.English).Length * 0.028f : 0);
+    }
+
+    /// <summary>The named cast say their own lines. Any other line belongs to whoever the conversation is with.</summary>
+    bool IsSpeaker(string speaker) => speaker == look.Build.speaker || (Engine.Dialogue.Actor?.IsWithin(Node) == true
+        && PuppetLook.All(Engine.Content, new Faults()).Values.All(other => other.Build.speaker != speaker));
 
     /// <summary>Shares a change of speed between longer steps and quicker ones, so that a planted foot stays where it is.</summary>
     void KeepStep()

@@ -1,6 +1,6 @@
 namespace Vesk.Platform;
 
-/// <summary>A person's proportions. The pictures are drawn to the girth; here it only sets the joints apart.</summary>
+/// <summary>A person's proportions and voice. The pictures are drawn to the girth; here it only sets the joints apart.</summary>
 public sealed class PuppetBuild
 {
     public float height = 1;
@@ -9,6 +9,9 @@ public sealed class PuppetBuild
 
     /// <summary>Degrees that the back leans forward at rest.</summary>
     public float stoop;
+
+    /// <summary>For one of the named cast, the speaker whose lines move this mouth.</summary>
+    public string? speaker;
 }
 
 /// <summary>One person: the parts in art/cast/NAME.svg, and that name's row of art/cast/looks.yaml.</summary>
