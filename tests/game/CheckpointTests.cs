@@ -47,7 +47,6 @@ public class CheckpointTests
             AssertState(expected, restored, $"restoring {number}");
             Assert.Equal([int.Parse(part)], restored.Play(2.6f).Game.PartList.Index().Where(root => root.Item.IsOn).Select(root => root.Index));
             Assert.False(restored.UI.TempBG.IsOn);
-            session.Engine.Pause(false);
         }
     }
 

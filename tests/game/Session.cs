@@ -9,15 +9,9 @@ sealed class Session
     /// <param name="files">Content to lay over the game's own.</param>
     public Session(IReadOnlyDictionary<string, object>? saved = null, params (string Path, string Text)[] files)
     {
-        Engine = new(new()
-        {
-            Content = files is [] ? Content : new(files, Content),
-            Components = typeof(GameManager).Assembly,
-            Saves = new(saved),
-            Strict = true,
-            LogOutput = Log.Add,
-        });
-        Engine.Load("Vesk");
+        var setup = VeskGame.Setup(files is [] ? Content : new(files, Content));
+        Engine = new(setup with { Saves = new(saved), Strict = true, LogOutput = Log.Add });
+        Engine.Load(VeskGame.MainScene);
     }
 
     public Engine Engine { get; }

@@ -35,5 +35,5 @@ public sealed partial class TestCodeManager
         Game.ResetQuestData();
     }
 
-    public void LoadNewScene(bool bInit) => Engine.RequestScene("Vesk");
+    public void LoadNewScene(bool bInit) => Engine.RequestScene(VeskGame.MainScene);
 }
