@@ -3,6 +3,7 @@ namespace Vesk.Platform;
 /// <summary>
 /// A steady stream of small pictures, in the object's own units. The prefabs steam, smoke, rain, drips, sparks, embers, bubbles,
 /// dust and snow are ready-made ones. Each particle's place is worked out from the clock, so a stream out of view costs nothing.
+/// On the canvas, scale the object by about 45.
 /// <code>{ use: steam, at: [3, 1], Particles: { count: 20, color: "#ffe9c880" } }</code>
 /// </summary>
 public sealed class Particles : Graphic
