@@ -5,7 +5,7 @@ public sealed class IntrolController : Launcher
 {
     public required Node Logo;
 
-    public void StartLogoInit() => After(0.5f, () => LoadLevel(MainScene));
+    public void StartLogoInit() => After(0.5f, () => LoadLevel(VeskGame.MainScene));
 
     protected override void OnStart() => Logo.Show();
 }

@@ -3,8 +3,6 @@ namespace Vesk.Game;
 /// <summary>Leads from the start-up scene into the game, which is read in the background while the logo plays.</summary>
 public abstract class Launcher : Component
 {
-    protected const string MainScene = "Vesk";
-
     bool start;
 
     /// <summary>Replaces this scene with another; only the first call counts.</summary>
@@ -16,5 +14,5 @@ public abstract class Launcher : Component
         After(0.1f, () => Engine.RequestScene(nameScene));
     }
 
-    protected override void OnCreate() => Engine.Preload(MainScene);
+    protected override void OnCreate() => Engine.Preload(VeskGame.MainScene);
 }

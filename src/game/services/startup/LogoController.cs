@@ -11,7 +11,7 @@ public sealed class LogoController : Launcher
 
     public void PlayBoomSound() => audioSource.Play();
 
-    public void StartLoading() => LoadLevel(MainScene);
+    public void StartLoading() => LoadLevel(VeskGame.MainScene);
 
     protected override void OnStart()
     {

@@ -1,6 +1,6 @@
 namespace Vesk.Platform;
 
-/// <summary>Sizes a plate to the text it holds: the object's own, else its child "Text", which it keeps in its middle.</summary>
+/// <summary>Sizes a plate to the text it holds: its child "Text", which it keeps in its middle, or else the first it has.</summary>
 public sealed class FitText : Layout
 {
     public Vector2 minSize;
@@ -11,7 +11,7 @@ public sealed class FitText : Layout
     /// <summary>Room kept free left of the text, for an icon.</summary>
     public float indent;
 
-    Text Text => field ??= Node.TryGet<Text>() ?? Node.Child("Text").Get<Text>();
+    Text Text => field ??= Node.Find("Text")?.Get<Text>() ?? Node.Below<Text>().First();
 
     protected internal override void OnBound(Binder binder) => _ = Text;
 

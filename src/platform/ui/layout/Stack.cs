@@ -1,6 +1,9 @@
 namespace Vesk.Platform;
 
-/// <summary>Lines up the children that show, and takes the size they need. Its pivot says which way it grows.</summary>
+/// <summary>
+/// Lines up the children that show, and takes the size they need; its pivot says which way it grows. A child with an anchor
+/// stays out of the line and hangs from that point.
+/// </summary>
 public abstract class Stack : Layout
 {
     public float spacing;
@@ -19,7 +22,7 @@ public abstract class Stack : Layout
         var (length, largest) = (0f, Vector2.Zero);
         for (var i = 0; i < Node.Children.Count; i++)
         {
-            if (Node.Children[i] is { IsOn: true } child)
+            if (Node.Children[i] is { IsOn: true, Anchor: null } child)
                 (length, largest) = (length + Vector2.Dot(child.Size, Along) + spacing, Vector2.Max(largest, child.Size));
         }
         Node.Size = Vector2.Max(minSize, Along * Math.Max(0, length - spacing) + across * largest + 2 * padding);
@@ -27,7 +30,7 @@ public abstract class Stack : Layout
         var next = padding;
         for (var i = 0; i < Node.Children.Count; i++)
         {
-            if (Node.Children[i] is not { IsOn: true } child)
+            if (Node.Children[i] is not { IsOn: true, Anchor: null } child)
                 continue;
             Place(child, next + across * (Node.Size - 2 * padding - child.Size) * align);
             next += Along * (child.Size + new Vector2(spacing));

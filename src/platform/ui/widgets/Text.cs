@@ -15,6 +15,7 @@ public sealed class Text : Graphic
 
     TextLayout? measured;
     string written = "";
+    (string Whole, string[] Parts) split = ("", []);
 
     /// <summary>The scene's words. They follow the chosen language until code writes <see cref="Value"/>.</summary>
     public Wording? text;
@@ -27,6 +28,9 @@ public sealed class Text : Graphic
 
     /// <summary>Sets a dark copy under the letters, for light text straight over the world.</summary>
     public bool shadow;
+
+    /// <summary>Sets the first of several lines in bold at this size, as a heading in the upper half of the rectangle.</summary>
+    public float? headingSize;
 
     public Text() => color = Color.Ink;
 
@@ -57,12 +61,24 @@ public sealed class Text : Graphic
 
     public override void Draw(DrawList list, in Matrix3x2 toView, float alpha)
     {
-        var (words, paint) = (Value, PaintAt(alpha));
+        var paint = PaintAt(alpha);
         if (shadow)
+            DrawWords(list, Matrix3x2.CreateTranslation(0.8f, -1) * toView, new Paint(Color.Black.WithAlpha(paint.Color.A * 0.8f)));
+        DrawWords(list, toView, paint);
+    }
+
+    void DrawWords(DrawList list, in Matrix3x2 toView, Paint paint)
+    {
+        var (words, box, style) = (Value, Box, Style);
+        if (headingSize is not null && words != split.Whole)
+            split = (words, words.Split('\n', 2));
+        if (headingSize is { } large && split.Parts is [var heading, var rest])
         {
-            var dark = new Paint(Color.Black.WithAlpha(paint.Color.A * 0.8f));
-            list.Text(words, Box, Style, Matrix3x2.CreateTranslation(0.8f, -1) * toView, dark);
+            var middle = box.Centre.Y;
+            var headingStyle = style with { Size = large, Bold = true, Align = style.Align.WithY(0) };
+            list.Text(heading, box with { Bottom = middle }, headingStyle, toView, paint);
+            (words, box, style) = (rest, box with { Top = middle - size / 3 }, style with { Align = style.Align.WithY(1) });
         }
-        list.Text(words, Box, Style, toView, paint);
+        list.Text(words, box, style, toView, paint);
     }
 }
