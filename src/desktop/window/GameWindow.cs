@@ -39,6 +39,7 @@ public sealed class GameWindow : IDisposable
         while (!isClosing && !Raylib.WindowShouldClose() && !engine.Host.QuitRequested)
         {
             controls.Listen();
+            ShowCursor(!engine.Host.IsCursorHidden);
             if (isPaused != (!Raylib.IsWindowFocused() || Raylib.IsWindowMinimized()))
                 engine.Pause(isPaused = !isPaused);
 
@@ -103,5 +104,13 @@ public sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         renderer.Draw(frame, engine.Clock.Time, (int)pixels.X, (int)pixels.Y);
         Raylib.EndDrawing();
+    }
+
+    static void ShowCursor(bool shown)
+    {
+        if (shown && Raylib.IsCursorHidden())
+            Raylib.ShowCursor();
+        else if (!shown && !Raylib.IsCursorHidden())
+            Raylib.HideCursor();
     }
 }

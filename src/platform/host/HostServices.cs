@@ -14,6 +14,9 @@ public sealed class HostServices
 
     public Action<Uri>? Browser { get; init; }
 
+    /// <summary>Set while the thing being dragged stands in for the cursor.</summary>
+    public bool IsCursorHidden { get; set; }
+
     /// <summary>The game has asked to end; the host closes its window after this frame.</summary>
     public bool QuitRequested { get; private set; }
 

@@ -44,7 +44,7 @@ public sealed class GunGame_UI : Minigame
     public void Shoot()
     {
         if (isStartGame)
-            Run(IsOnTarget ? PlayerFires() : VillainFires());
+            Run(IsOnTarget ? PlayerShot() : VillainShot());
     }
 
     protected override void OnOpened()
@@ -63,7 +63,7 @@ public sealed class GunGame_UI : Minigame
         TimeFillUI.fillAmount = 1 - time / DefaultTime;
         Sweep();
         if (time == 0)
-            Run(VillainFires());
+            Run(VillainShot());
     }
 
     void Sweep()
@@ -79,7 +79,7 @@ public sealed class GunGame_UI : Minigame
 
     void NextShot() => (time, isStartGame) = (DefaultTime, true);
 
-    IEnumerable<Wait> PlayerFires()
+    IEnumerable<Wait> PlayerShot()
     {
         Player.ShootGun();
         yield return Wait.For(Shot(at: Villain));
@@ -95,7 +95,7 @@ public sealed class GunGame_UI : Minigame
         yield return Wait.For(End(SuccessConversation));
     }
 
-    IEnumerable<Wait> VillainFires()
+    IEnumerable<Wait> VillainShot()
     {
         Villain.Play("GunShot_2");
         yield return Wait.For(Shot(at: Renn));

@@ -14,7 +14,7 @@ public sealed class RuningGameController : Minigame
     /// <summary>At least three. They move with their parent, which should be the scrolling strip.</summary>
     public required List<Node> RuningGameObjects;
 
-    Pool Obstacles => field ??= new(RuningGameObjects);
+    NodePool Obstacles => field ??= new(RuningGameObjects);
 
     public void InitData()
     {

@@ -51,8 +51,8 @@ public sealed class ShipGame : Minigame
     /// <summary>Three marks, one shown for each hit.</summary>
     public required List<Node> LifeList;
 
-    Pool warnings = null!;
-    Pool missiles = null!;
+    NodePool warnings = null!;
+    NodePool missiles = null!;
 
     public event CompleteGame? CompleteGameEventHandler;
 
@@ -73,8 +73,8 @@ public sealed class ShipGame : Minigame
 
     protected override void OnCreate()
     {
-        warnings = Pool.Of(Warning, PoolSize);
-        missiles = Pool.Of(Missile, PoolSize);
+        warnings = NodePool.Of(Warning, PoolSize);
+        missiles = NodePool.Of(Missile, PoolSize);
         foreach (var missile in MissileList)
             missile.Get<MissileObject>().HitEventHandler += ShipGame_HitEventHandler;
     }

@@ -45,11 +45,9 @@ public sealed class SelectWordNumberGame : Minigame
         passwordType.steeldoor => "73054",
         passwordType.Cabinet => "5863071",
         passwordType.DroneBook => "7",
-        passwordType.Part6_Gate => GateCode(Data),
+        passwordType.Part6_Gate => Data.isChoiceMember == 2 ? "952" : "418",
         _ => $"{CodeNumber:00}",
     };
-
-    public static string GateCode(GameManager.Data record) => record.isChoiceMember == 2 ? "952" : "418";
 
     /// <summary>A digit, <see cref="Delete"/> or <see cref="Confirm"/>.</summary>
     public void SelectNumber(int index)
@@ -125,8 +123,8 @@ public sealed class SelectWordNumberGame : Minigame
                 UI.SteerDoorTopPanel.Get<SteelDoorController>().SetOpen();
                 break;
             case passwordType.codeGame:
-                Quests.EngineerComputerQuest = QuestState.ReturnToNPC;
-                Dialogue.Store.SetQuest("EngineerComputerQuest", QuestState.ReturnToNPC);
+                Quests.EngineerComputerQuest = QuestState.ReturnToNpc;
+                Dialogue.Store.SetQuest("EngineerComputerQuest", QuestState.ReturnToNpc);
                 break;
             case passwordType.Cabinet or passwordType.DroneBook:
                 ShowContents(true);

@@ -27,7 +27,7 @@ public sealed class SlidePuzzleManager : Minigame
     protected override void OnClosed()
     {
         if (!IsSolved)
-            LeaveBench();
+            oldMan.Reappear();
     }
 
     void Judge()
@@ -51,15 +51,10 @@ public sealed class SlidePuzzleManager : Minigame
 
         yield return Wait.Until(() => !DroneINterfaceAnim.Node.IsOn);
         Checkpoints.DroneMake(false);
-        LeaveBench();
-        ReleaseControl();
-        Announce(ObjectName.drone);
-    }
-
-    void LeaveBench()
-    {
         Player.SetWorkingMotion(false);
         if (oldMan.Node.IsLive)
             oldMan.EnableOldMan();
+        ReleaseControl();
+        Announce(ObjectName.drone);
     }
 }

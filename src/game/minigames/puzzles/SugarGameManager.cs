@@ -11,7 +11,7 @@ public sealed class SugarGameManager : Minigame
     public required List<Node> LeftObjectList;
     public required List<Node> RightObjectList;
 
-    /// <summary>Brann, whose graphic and collider are off while the panel is open.</summary>
+    /// <summary>Brann, who is out of sight until the boxes are moved or the panel is closed.</summary>
     public required Node WarehouseManager;
 
     /// <summary>A move is allowed: no box is sliding.</summary>
@@ -22,7 +22,8 @@ public sealed class SugarGameManager : Minigame
         if (!AllHold(LeftPosList, "1") || !AllHold(RightPosList, "0") || !Solve())
             return;
         Engine.Log.Write("성공!");
-        BringManagerBack();
+        Player.SetWorkingMotion(false);
+        WarehouseManager.SetPresent(true);
 
         // On the hub, so that closing the panel in the meantime does not cost the sugar.
         UI.After(1.5f, () =>
@@ -42,18 +43,5 @@ public sealed class SugarGameManager : Minigame
         isMove = true;
     }
 
-    protected override void OnClosed()
-    {
-        if (!IsSolved)
-            BringManagerBack();
-    }
-
     static bool AllHold(List<Node> slots, string group) => slots.TrueForAll(slot => slot.Children is [var box] && box.Name == group);
-
-    void BringManagerBack()
-    {
-        Player.SetWorkingMotion(false);
-        WarehouseManager.Get<Graphic>().Enabled = true;
-        WarehouseManager.Get<Collider>().Enabled = true;
-    }
 }

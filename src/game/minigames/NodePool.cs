@@ -1,14 +1,14 @@
 namespace Vesk.Game;
 
 /// <summary>A fixed set of objects, handed out in turn and round again.</summary>
-public sealed class Pool(IReadOnlyList<Node> items)
+public sealed class NodePool(IReadOnlyList<Node> items)
 {
     int next;
 
     public IReadOnlyList<Node> Items => items;
 
     /// <summary>Hides the template and makes hidden copies of it beside it.</summary>
-    public static Pool Of(Node template, int count)
+    public static NodePool Of(Node template, int count)
     {
         template.Hide();
         return new([.. Enumerable.Range(0, count).Select(_ => template.Clone())]);
