@@ -6,7 +6,7 @@ public sealed partial class UIManager
     /// <summary>False until the first arrival, which restores a save and so shows no save indicator.</summary>
     public bool bInitload;
 
-    /// <summary>A conversation that waits for the next arrival: 1 after a fruitless visit to the emergency area, 2 for the escape.</summary>
+    /// <summary>The talk that waits for the next arrival: 1 after a fruitless visit to the emergency area, 2 the escape.</summary>
     public int EmergencyRoomIndex;
 
     bool FarmFriendIsWaiting => Game.FarmFriend.IsOn && Game.bStartFactoryFarmerConversation;

@@ -11,7 +11,8 @@ public sealed partial class UIManager
     readonly record struct Stance(float At, Side Looks, bool Follows);
 
     /// <summary>How the two stand in chapter 6. A margin is the distance that the manager keeps from then on.</summary>
-    sealed record Lineup(Stance Owner, Stance Manager, bool Talks = true, bool ManagerShown = true, bool Wall = false, float? Margin = null);
+    sealed record Lineup(
+        Stance Owner, Stance Manager, bool Talks = true, bool ManagerShown = true, bool Wall = false, float? Margin = null);
 
     static readonly IReadOnlyDictionary<int, Lineup> Chapter6Lineups = new Dictionary<int, Lineup>
     {

@@ -26,7 +26,8 @@ sealed record Route(Action<QuestMovePlayer> Go, SoundsType? Sound = null)
         };
 
     /// <summary>Runs a checkpoint, which makes its own room change and saves.</summary>
-    public static Route Opens(Action<TestCodeManager> checkpoint, SoundsType sound) => new(_ => checkpoint(TestCodeManager.Instance), sound);
+    public static Route Opens(Action<TestCodeManager> checkpoint, SoundsType sound) =>
+        new(_ => checkpoint(TestCodeManager.Instance), sound);
 
     /// <summary>Leads to another floor of the same room.</summary>
     public static Route Stairs(RoomPosition room) =>
