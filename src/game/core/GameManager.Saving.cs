@@ -52,7 +52,7 @@ public sealed partial class GameManager
         if (LoadValue<int>(SaveKeys.Room) is { } room && Enum.IsDefined((RoomPosition)room))
         {
             roomPosition = (RoomPosition)room;
-            UI.SetPositionText(room);
+            UI.SetPositionText(roomPosition);
         }
         return runRecord is not null;
     }

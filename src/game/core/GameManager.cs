@@ -139,7 +139,7 @@ public sealed partial class GameManager : GameComponent
         EffectType.fruit => FruiteEffectController,
         EffectType.seed => seedEffectController,
         _ => null,
-    })?.Collect(position);
+    })?.Play(position);
 
     public void SetEscapeShip(int flag)
     {

@@ -111,7 +111,7 @@ public sealed partial class TestCodeManager : GameComponent
     void Arrive(int number, Checkpoint point, bool moved)
     {
         if (moved)
-            UI.SetScenesChangeViewEnable((int)point.Caption, point.Start, PartOf(number));
+            UI.SetScenesChangeViewEnable(point.Caption, point.Start, PartOf(number));
         if (point.AnnouncesSave)
             ShowSave(afterRoomChange: moved);
         (moved ? point.WhenMoved : point.WhenStaying)?.Invoke();
