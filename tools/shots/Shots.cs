@@ -21,6 +21,9 @@ sealed partial class Shots(EngineSetup setup, Photographer photographer, Album a
         var shots = new Shots(setup, photographer, album, filter, arguments.Has("--all"));
         shots.TakeRooms();
         shots.TakePanels();
+        shots.TakeLooks();
+        shots.TakePoses("player", "renn");
+        shots.TakePoses("person", "guard");
         Console.WriteLine($"{album.Count} photos in {folder}");
         return album.Count > 0 ? 0 : 1;
     }

@@ -5,7 +5,7 @@ namespace Vesk.Platform;
 public sealed partial class Puppet
 {
     /// <summary>The far arm and leg are in the body's shade.</summary>
-    static readonly Color FarSide = new(0.78f, 0.76f, 0.84f);
+    static readonly Color FarSide = new(0.83f, 0.81f, 0.86f);
 
     float Seconds => (float)(Clock.Time % 3600) + phase;
 

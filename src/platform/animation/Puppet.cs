@@ -41,9 +41,6 @@ public sealed partial class Puppet : Graphic, IAnimatable
     /// <summary>Moves the mouth for as long as a line takes to say.</summary>
     public void Speak(float seconds) => talksUntil = Clock.Time + seconds;
 
-    /// <summary>Changes into another look, as for a disguise.</summary>
-    public void Wear(string name) => look = PuppetLook.All(Engine.Content, new Faults())[name];
-
     public Channel? FindChannel(string name) => pose.FindChannel(name);
 
     protected internal override void OnEnable()

@@ -70,6 +70,22 @@ public class PuppetTests
         Assert.InRange(slips.Average(), 0, speed * 0.1f);
     }
 
+    [Fact]
+    public void AnOutfitIsWornInItsStatesAndGoesWithItsChapter()
+    {
+        var outfit = "- { id: chapter, Outfit: { wearer: \"#who\", look: rennDiver, states: swiming_idle } }";
+        var engine = Game(Person("who", "renn", "player") + outfit);
+        var who = engine.Scene["who"];
+        foreach (var (state, look) in new[] { ("swiming_idle", "rennDiver"), ("idle", "renn"), ("swiming_idle", "rennDiver") })
+        {
+            who.Get<Animator>().Play(state);
+            engine.Step();
+            Assert.Equal(look, who.Get<Puppet>().look.Name);
+        }
+        engine.Scene["chapter"].Hide();
+        Assert.Equal("renn", who.Get<Puppet>().look.Name);
+    }
+
     [Theory]
     [InlineData("renn", "renn")]
     [InlineData("guard", "guard")]
