@@ -15,8 +15,6 @@ public sealed class UiTargetManager : Component
         if (WorldObject is not { IsDestroyed: false })
             return;
 
-        // A walker is drawn between two physics steps; a bubble that ignored this would tremble over him.
-        using var smoothed = Engine.Physics.Smoothing.Apply(Clock.PhysicsBlend);
         Node.LocalPosition = Engine.Camera.WorldToCanvas(WorldObject.Position) + new Vector2(x_Margin, y_Margin);
     }
 }
