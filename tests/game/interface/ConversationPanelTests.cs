@@ -1,0 +1,74 @@
+namespace Vesk.Game.Tests;
+
+public class ConversationPanelTests
+{
+    const string Script = """
+        == TestOffer
+        brann: Nobody comes out of that vent. So you are nobody, and nobody is who I need.
+          ko: 하나
+          ja: 一
+        brann: Well?
+          ko: 둘
+          ja: 二
+        * Yes.
+          ko: 네
+          ja: はい
+          do GameManager.ShowGetBoltText()
+          renn: Thanks.
+            ko: 셋
+            ja: 三
+        * No.
+          ko: 아니요
+          ja: いいえ
+          brann: Pity.
+            ko: 넷
+            ja: 四
+        """;
+
+    readonly Session game = Touches.InLampTown(("dialogue/test.talk", Script));
+
+    public ConversationPanelTests() => game.Engine.Dialogue.Start("TestOffer");
+
+    string Line => game.Words("ui.conversation/Box/Line");
+
+    [Theory]
+    [InlineData(Key.E)]
+    [InlineData(Key.Space)]
+    [InlineData(Key.Enter)]
+    public void OnePressCompletesTheLineTheNextGoesOnAndBackspaceReturns(Key key)
+    {
+        game.Play(0.1f).Press(key);
+        Assert.StartsWith("Nobody", Line);
+        Assert.True(game.Shows("ui.conversation/Box/GoOn"));
+        game.Press(key);
+        Assert.Equal("Well?", Line);
+        game.Press(Key.Backspace);
+        Assert.StartsWith("Nobody", Line);
+    }
+
+    [Theory]
+    [InlineData("Well?", Key.E, Key.Space, Key.Digit3)]
+    [InlineData("Pity.", Key.Digit2)]
+    [InlineData("Pity.", Key.Down, Key.Enter)]
+    [InlineData("Pity.", Key.Up, Key.Enter)]
+    public void AChoiceIsTakenByItsNumberOrByTheArrowsAndEnter(string line, params Key[] keys)
+    {
+        game.Play(3).Tap("ui.conversation");
+        Array.ForEach(keys, key => game.Press(key));
+        Assert.Equal(line, Line);
+    }
+
+    [Fact]
+    public void AGiftHoldsTheConversationOnceAndResumesNoLaterOne()
+    {
+        game.Play(3).Press(Key.E).Tap("ui.conversation/Choices/Choice");
+        Assert.True(game.Shows("panel.item") && !game.Shows("ui.conversation"));
+        game.Press(Key.E);
+        Assert.Equal("Thanks.", Line);
+
+        game.Engine.Dialogue.Pause();
+        game.Game.cameraEffectController.SetCompleteGameUI(ObjectName.sugar);
+        game.Press(Key.E);
+        Assert.True(game.Engine.Dialogue.IsPaused);
+    }
+}
