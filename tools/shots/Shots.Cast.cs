@@ -15,8 +15,10 @@ sealed partial class Shots
         {
             var name = string.Join('-', row);
             if (filter.IsMatch($"look-{name}"))
-                Keep("look", name, Lineup([.. row.SelectMany(look => new[] { Model(look, "person", "idle"), Model(look, "person", "run") })]));
+                Keep("look", name, Lineup([.. row.SelectMany(StandingAndRunning)]));
         }
+
+        Puppet[] StandingAndRunning(string look) => [Model(look, "person", "idle"), Model(look, "person", "run")];
     }
 
     /// <summary>Each state of a machine, from its first moment to its last.</summary>
@@ -25,8 +27,8 @@ sealed partial class Shots
         var states = Model(look, machine, "idle").Get<Animator>().StateNames.Except(["posing"]);
         foreach (var state in states.Where(state => filter.IsMatch($"pose-{state}-{machine}")))
         {
-            var moments = Enumerable.Range(0, MomentsOfAPose).Select(moment => Model(look, machine, state, (moment + 0.8f) / MomentsOfAPose));
-            Keep("pose", $"{state}-{machine}", Lineup([.. moments]));
+            var moments = Enumerable.Range(0, MomentsOfAPose).Select(moment => (moment + 0.8f) / MomentsOfAPose);
+            Keep("pose", $"{state}-{machine}", Lineup([.. moments.Select(progress => Model(look, machine, state, progress))]));
         }
     }
 

@@ -61,7 +61,10 @@ public sealed class PuppetLook : IContentValue<PuppetLook>
             : binder.Fault<PuppetLook>(value, $"expected one of the looks in {Table}");
 
     /// <summary>Every look, by name.</summary>
-    public static IReadOnlyDictionary<string, PuppetLook> All(ContentLibrary content, Faults faults) => content.Cached(Table, faults, found =>
+    public static IReadOnlyDictionary<string, PuppetLook> All(ContentLibrary content, Faults faults) =>
+        content.Cached(Table, faults, found => ReadAll(content, found));
+
+    static OrderedDictionary<string, PuppetLook> ReadAll(ContentLibrary content, Faults found)
     {
         var looks = new OrderedDictionary<string, PuppetLook>();
         if (content.Yaml(Table, found) is not MapValue table)
@@ -72,5 +75,5 @@ public sealed class PuppetLook : IContentValue<PuppetLook>
             looks[name] = new PuppetLook(name, binder.Read<PuppetBuild>(row) ?? new(), binder);
         }
         return looks;
-    });
+    }
 }

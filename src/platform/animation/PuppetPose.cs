@@ -46,7 +46,7 @@ sealed class PuppetPose
         _ => null,
     };
 
-    /// <summary>The arm and leg of one side. The arm is measured from straight down, whatever the back does; the knee finds its own place.</summary>
+    /// <summary>One arm and leg. The arm is measured from straight down, whatever the back does; the knee finds its place.</summary>
     public sealed class Side
     {
         public float Arm, Forearm, FootX, FootY, FootAngle;

@@ -51,7 +51,8 @@ public sealed record PuppetProp(string Name, PropUse Use, float Carried = 0, flo
         return null;
     }
 
-    public static PuppetProp? Read(Value value, Binder binder) => value is TextValue { Text: var name } && (name == "none" || Named(name) is not null)
-        ? Named(name)
-        : binder.Fault<PuppetProp>(value, $"expected none or a prop: {string.Join(", ", All.Select(prop => prop.Name))}");
+    public static PuppetProp? Read(Value value, Binder binder) =>
+        value is TextValue { Text: var name } && (name == "none" || Named(name) is not null)
+            ? Named(name)
+            : binder.Fault<PuppetProp>(value, $"expected none or a prop: {string.Join(", ", All.Select(prop => prop.Name))}");
 }

@@ -33,7 +33,7 @@ static class PuppetRig
         return from - new Vector2(sin, cos) * length;
     }
 
-    /// <summary>The swings of thigh and shin that bring the ankle to a point, or as near as the leg reaches. The knee bends forward.</summary>
+    /// <summary>The swings of thigh and shin that bring the ankle as near a point as it reaches, knee forward.</summary>
     public static (float Thigh, float Shin) Reach(Vector2 hip, Vector2 ankle)
     {
         var distance = Math.Clamp(Vector2.Distance(hip, ankle), 8, Thigh + Shin);

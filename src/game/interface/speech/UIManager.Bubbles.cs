@@ -16,6 +16,7 @@ public sealed partial class UIManager
         bubble.Show();
         bubble.Child("Text").Get<Text>().Value = strtext;
         bubble.Get<UiTargetManager>().Follow(target, yMargin);
+        target?.TryGet<Puppet>()?.Speak(endTime);
         Run(CloseBubble(bubble, endTime));
     }
 

@@ -37,6 +37,7 @@ public static class Reveals
     public static IEnumerable<Wait> TypeLine(this Node bubble, string line, Action<int>? typed = null)
     {
         var text = bubble.Child("Text").Get<Text>();
+        bubble.TryGet<UiTargetManager>()?.WorldObject?.TryGet<Puppet>()?.Speak(line.Length * TypingSeconds);
         for (var count = 1; count <= line.Length; count++)
         {
             text.Value = line[..count];
