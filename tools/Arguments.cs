@@ -36,6 +36,9 @@ sealed class Arguments
 
     public string Required(int index, string what) => At(index) ?? throw new UsageException($"{what} is missing.");
 
+    public int? Number(string option) => Option(option) is not { } text ? null
+        : int.TryParse(text, out var number) ? number : throw new UsageException($"{option} takes a number.");
+
     public bool Has(string option) => options.ContainsKey(option);
 
     public string? Option(string option) => options.GetValueOrDefault(option);

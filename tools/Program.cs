@@ -7,6 +7,7 @@ static class Program
     [
         ("check", "[--awaited]", Check.Run),
         ("shots", "DIR [FILTER] [--lang ko|en|ja] [--size 1280x720] [--all]", Shots.Run),
+        ("walk", Walk.Usage, Walk.Run),
     ];
 
     static int Main(string[] words)

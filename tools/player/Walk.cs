@@ -1,0 +1,38 @@
+using System.Diagnostics;
+
+namespace Vesk.Tools;
+
+/// <summary>The <c>walk</c> command: sends the scripted player on a named walk, with a photographer at his heels if asked.</summary>
+static class Walk
+{
+    public const string Usage = "NAME [--seed N] [--lang ko|en|ja] [--from CHECKPOINT] [--to CHECKPOINT] [--shots DIR]";
+
+    public static int Run(Arguments arguments)
+    {
+        var itinerary = Itinerary.Named(arguments.Required(0, "The walk's name"))
+            ?? throw new UsageException($"The walks are: {string.Join(", ", Itinerary.All.Select(walk => walk.Name))}.");
+        var content = new ContentLibrary(ContentLibrary.FindFolder());
+        var saved = arguments.Number("--from") is { } from ? Player.SaveAt(from) : null;
+        var setup = Player.Setup(content, saved, arguments.Number("--seed") ?? 0, arguments.Language);
+
+        using var escort = arguments.Option("--shots") is { } folder ? new Escort(content, folder) : null;
+        var player = new Player(escort is null ? setup : setup with { Fonts = escort.Fonts }) { Goal = itinerary.Goal };
+        escort?.Accompany(player);
+        var watch = Stopwatch.StartNew();
+        try
+        {
+            player.Walk(arguments.Number("--to") ?? itinerary.Stop).Wait(5).Look("arrived");
+            return 0;
+        }
+        catch (StuckException stuck)
+        {
+            Console.Error.WriteLine(stuck.InnerException is { } cause ? $"{stuck.Message}\n{cause}" : stuck.Message);
+            return 1;
+        }
+        finally
+        {
+            Console.WriteLine($"Checkpoints: {string.Join(' ', player.Arrivals.Select(arrival => arrival.Checkpoint))}");
+            Console.WriteLine($"{player.Engine.Clock.Time / 60:0.0} game minutes in {watch.Elapsed.TotalSeconds:0.0} s");
+        }
+    }
+}
