@@ -1,0 +1,80 @@
+namespace Vesk.Game.Tests;
+
+public class PeopleTests
+{
+    [Fact]
+    public void A_talk_holds_the_player_until_it_ends_and_its_last_key_does_not_start_it_again()
+    {
+        var yard = new Yard("{ use: person, at: [3, 0], look: mabe, talk: YardChat }");
+        var button = yard["ui.talk"];
+        Assert.False(button.IsOn);
+        yard.Hold(1, Key.Right);
+        yard.Wait(0.5f);
+        yard.Press(Key.E);
+        Assert.Equal((true, false), (yard.Dialogue.IsActive, button.IsOn));
+
+        var place = yard.Place;
+        yard.Hold(3, Key.Right);
+        Assert.Equal(place, yard.Place);
+
+        yard.Press(Key.E);
+        yard.Wait(0.5f);
+        Assert.Equal((false, true, GameStatus.NOTING), (yard.Dialogue.IsActive, button.IsOn, yard.Game.gameStatus));
+    }
+
+    [Fact]
+    public void Leaving_one_neighbour_does_not_take_the_button_from_the_next()
+    {
+        var yard = new Yard(
+            "{ use: person, look: osk, talk: YardChat }",
+            "{ use: person, id: next, at: [2, 0], look: mabe, talk: YardChat }");
+        yard.Hold(1, Key.Right);
+        yard.Wait(0.5f);
+        yard.Press(Key.E);
+        Assert.Equal(yard["next/NPCController"], yard.Dialogue.Actor);
+    }
+
+    [Fact]
+    public void A_companion_keeps_up_stops_short_and_announces_his_arrival_once()
+    {
+        var yard = new Yard("{ use: companion, id: friend, at: [-8, 0], look: pim, talk: YardChat }");
+        var follower = yard["friend"].Get<FollowObject>();
+        var arrivals = 0;
+        follower.onDistanceZeroEventHandler += () => arrivals++;
+        follower.SetFollow(true);
+        yard.Wait(2);
+        Assert.Equal(-1.5f, yard["friend"].LocalPosition.X, 0.03f);
+        Assert.Equal((1, -4), (arrivals, yard["friend"].LocalScale.X));
+    }
+
+    [Fact]
+    public void A_path_walker_hidden_before_his_first_frame_stays_where_he_belongs()
+    {
+        var yard = new Yard("{ use: pathWalker, id: hand, off: true, at: [4, 0], look: worker, points: [[3, 0], [0, 0]] }");
+        var hand = yard["hand"];
+        hand.Show();
+        hand.Hide();
+        hand.Show();
+        yard.Wait(2);
+        Assert.Equal(0, Vector2.Distance(new(6, 0), hand.LocalPosition), 0.03f);
+    }
+
+    [Fact]
+    public void A_customer_whose_drink_was_abandoned_is_not_served_with_the_next()
+    {
+        var yard = new Yard(
+            "{ id: bar, off: true, JuiceGameController: { HintObject: Card, buttonList: [], OrderList: [] }, children: [{ name: Card }] }");
+        yard.UI.JuiceGamePanel = yard["bar"];
+        var bar = yard["bar"].Get<JuiceGameController>();
+        var served = new List<string>();
+        JuiceOrder.Place(yard.UI, () => served.Add("first"));
+        yard.UI.JuiceGamePanel.Hide();
+        yard.Wait(0.1f);
+        JuiceOrder.Place(yard.UI, () => served.Add("second"));
+
+        int[][] recipes = [[1, 4, 5], [1, 2, 3], [2, 3, 6], [4, 5, 6]];
+        Array.ForEach(recipes[bar.orderCount], bar.SetItem);
+        bar.CheckComplete();
+        Assert.Equal(["second"], served);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Vesk.Game.Tests;
+
+/// <summary>Two bare rooms laid over the real scene, far from the others, with the player at large in the first.</summary>
+sealed class Yard
+{
+    const string Rooms = """
+        - { use: room, id: yard, at: [0, -5000], left: -10, right: 10 }
+        - { use: room, id: shed, at: [0, -5100], left: -10, right: 10, children: [{ use: marker, id: shed.entry, at: [3, 0] }] }
+        - { use: unscaledPerson, parent: "#shed", at: [-8, 0], look: osk, talk: YardChat }
+        """;
+
+    const string Talk = """
+        == YardChat
+        at end: actor NPCController.EndConversation()
+        mabe: Mind the step.
+          ko: 발밑 조심해.
+          ja: 足元に気をつけて。
+        """;
+
+    /// <param name="things">Scene objects for the first room, one to a line.</param>
+    public Yard(params string[] things)
+    {
+        var extras = $"- {{ extend: \"#yard\", children: [{string.Join(", ", things)}] }}";
+        Session = Session.At(16, ("scenes/Vesk/yard.yaml", $"{Rooms}\n{extras}"), ("dialogue/yard.talk", Talk)).Play(5);
+        StandAt(0);
+    }
+
+    public Session Session { get; }
+    public GameManager Game => Session.Game;
+    public UIManager UI => Session.UI;
+    public PlayerController Player => Game.playerController;
+    public Dialogue Dialogue => Session.Engine.Dialogue;
+
+    /// <summary>Where the player is, measured from the first room's origin.</summary>
+    public Vector2 Place => Game.Player.Position - this["yard"].Position;
+
+    public Node this[string id] => Session.Engine.Scene[id];
+
+    public void StandAt(float x)
+    {
+        Game.Player.Position = this["yard"].Position + new Vector2(x, 0);
+        Wait(0.5f);
+    }
+
+    public void Wait(float seconds) => Session.Play(seconds);
+
+    public void Hold(float seconds, params Key[] keys) => Session.Play(seconds, new() { Held = Keys.Of(keys) });
+
+    public void Press(Key key)
+    {
+        Session.Engine.Step(input: new() { Pressed = Keys.Of(key), Held = Keys.Of(key) });
+        Wait(0.1f);
+    }
+}
