@@ -50,7 +50,8 @@ public sealed class SeedGameController : TappingChore
         FillSowing.fillAmount = FillWatering.fillAmount = 0;
     }
 
-    protected override void Count() => Advance(SeedController.seedType.harvest, "fullTimeFamerQuestItme_4", ++Game.fullTimeFamerQuestItme_4);
+    protected override void Count() =>
+        Advance(SeedController.seedType.harvest, "fullTimeFamerQuestItme_4", ++Game.fullTimeFamerQuestItme_4);
 
     protected override void OnClosed()
     {

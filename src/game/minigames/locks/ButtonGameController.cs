@@ -1,6 +1,6 @@
 namespace Vesk.Game;
 
-/// <summary>One button of the key box's grid. Its object has a button, which it binds itself, and a graphic, tinted red while lit.</summary>
+/// <summary>One button of the key box's grid. It binds its object's button itself, and tints its graphic red while lit.</summary>
 public sealed class ButtonGameController : Component
 {
     public delegate void OnFind();

@@ -71,7 +71,8 @@ public sealed class CircularRangeControl : Component
     void TurnTo(int value, bool isDragging)
     {
         // A quick hand is never seen exactly at the top, only on either side of it.
-        var crossesTop = isDragging && (CurrentValue - value > HalfTurn || (value == FullTurn && CurrentValue is > HalfTurn and < FullTurn));
+        var reachesTop = value == FullTurn && CurrentValue is > HalfTurn and < FullTurn;
+        var crossesTop = isDragging && (reachesTop || CurrentValue - value > HalfTurn);
         var turnsBack = isDragging && DeltaChanges && CurrentValue == 0 && value > 270;
         CurrentValue = turnsBack ? 0 : value;
 

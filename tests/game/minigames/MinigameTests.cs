@@ -1,0 +1,136 @@
+namespace Vesk.Game.Tests;
+
+public class MinigameTests
+{
+    [Theory]
+    [InlineData(8, 3)]
+    [InlineData(100, 3)]
+    [InlineData(-40, 0)]
+    public void TheDialCountsEachClockwiseTurnOnceAtAnyPace(int degreesPerFrame, int turns)
+    {
+        var table = new Table("""
+            size: 300
+            Plate: {}
+            PointerCalls:
+              onDrag: CircularRangeControl.DragOnCircularArea(false)
+              onRelease: CircularRangeControl.DragOnCircularArea(true)
+            CircularRangeControl: { juiceController: ., Origin: ., ImageSelected: Glass, Angle: Label }
+            SleepingJuiceController: { JuiceImage: Glass, DragAnim: Glass, PercentText: Label }
+            children:
+              - { name: Glass, Image: {}, Animator: { states: { idle: {} } } }
+              - { name: Label, Text: {} }
+            """);
+        var frames = (3 * 360 + 110) / Math.Abs(degreesPerFrame);
+        var angles = Enumerable.Range(0, frames + 1).Select(frame => float.DegreesToRadians(frame * degreesPerFrame + 1));
+
+        table.Drag([.. angles.Select(angle => new Vector2(MathF.Sin(angle), MathF.Cos(angle)) * 100)]);
+
+        Assert.Equal(turns, table.Panel.Get<SleepingJuiceController>().circleIndex);
+    }
+
+    [Fact]
+    public void BlocksStopAtEachOtherAndTheKeyFallsOnceTheWayIsClear()
+    {
+        static string Block(string name, string at, string size, string type, string first, string second) => $$"""
+              - name: {{name}}
+                at: {{at}}
+                size: {{size}}
+                tag: block
+                Plate: {}
+                Button: {}
+                BoxCollider: { size: {{size}} }
+                BlockObject: { BlockGame: .., boxType: {{type}}, leftSensor: First, rightSensor: Second }
+                children:
+                  - { name: First, RaySensor: { reach: {{first}}, sees: block } }
+                  - { name: Second, RaySensor: { reach: {{second}}, sees: block } }
+            """;
+        var table = new Table($$"""
+            BlockGameManager: { Level1KeyObject: Key }
+            children:
+              - { name: Goal, at: [0, -105], tag: goal, BoxCollider: { size: 60 } }
+              - name: Key
+                tag: block
+                BoxCollider: { size: 60 }
+                children:
+                  - { name: BoxFinder, RaySensor: { reach: [0, -60], sees: block } }
+                  - { name: GoalFinder, RaySensor: { reach: [0, -60], sees: goal } }
+            {{Block("Bar", "[-35, 35]", "[130, 60]", "horizontalBox", "[-95, 0]", "[95, 0]")}}
+            {{Block("Post", "[140, 70]", "[60, 130]", "verticalBox", "[0, 95]", "[0, -95]")}}
+            """);
+
+        table.Tap("Bar", thenWait: 1);
+        Assert.Equal(35, table.Panel.Child("Bar").LocalPosition.X);
+        Assert.Equal(105, table.Panel.Child("Key").LocalPosition.Y);
+
+        table.Tap("Post", thenWait: 0.05f);
+        table.Reopen();
+        Assert.Equal(-35, table.Panel.Child("Bar").LocalPosition.X);
+
+        table.Tap("Post", thenWait: 1);
+        Assert.Equal(0, table.Session.Game.data.stringline);
+        table.Tap("Bar", thenWait: 2);
+        Assert.Equal(1, table.Session.Game.data.stringline);
+        Assert.False(table.Panel.IsOn);
+    }
+
+    [Fact]
+    public void TheRadioIsScatteredAfreshAndMendedBySwappingPieces()
+    {
+        var numbers = Enumerable.Range(1, 15).ToArray();
+        string Each(Func<int, string> text, string between = ", ") => string.Join(between, numbers.Select(text));
+        var (pieces, slots) = (Each(k => $"object{k}"), Each(k => $"panel{k}"));
+        var table = new Table($$"""
+            DragLineGameController: { BG: Top, objectList: [{{pieces}}], PanelList: [{{slots}}] }
+            DragDropManager: { AllObjects: [{{pieces}}], AllPanels: [{{slots}}], SecondCanvas: Top }
+            AIManager: {}
+            children:
+            {{Each(k => $$"""  - { name: panel{{k}}, at: [{{k * 45 - 360}}, 0], size: 44, PanelSettings: { Id: panel{{k}} } }""", "\n")}}
+            {{Each(k => $$"""
+                  - name: object{{k}}
+                    at: [0, 100]
+                    size: 44
+                    Plate: {}
+                    ObjectEvents: {}
+                    RandomDrag: {}
+                    ObjectSettings: { Id: object{{k}}, SwitchObjects: true, OnDroppedSuccessfully: DragLineGameController.CheckComplete() }
+                """, "\n")}}
+              - { name: Top }
+            """);
+        table.Reopen();
+        table.Session.Play(1.5f);
+        table.Reopen();
+        table.Session.Play(1.5f);
+        Assert.Equal(15, numbers.Select(k => DragDropManager.GetPanelObject($"panel{k}")).Where(id => id != "").Distinct().Count());
+        Assert.Equal(0, table.Session.Game.veskData.ManagerQuestItem_Radio);
+
+        foreach (var k in numbers)
+        {
+            var (piece, slot) = (table.Panel.Child($"object{k}").Position, table.Panel.Child($"panel{k}").Position);
+            table.Drag([piece, slot]);
+        }
+        table.Session.Play(1.5f);
+
+        Assert.Equal(1, table.Session.Game.veskData.ManagerQuestItem_Radio);
+        Assert.False(table.Panel.IsOn);
+    }
+
+    [Fact]
+    public void TenTapsCutOneWeed()
+    {
+        var table = new Table("""
+            SeaWeedGameManager: { TutorialText: Hint, SeaweedImage: Weed, PrograssBar: Bar }
+            children:
+              - { name: Hint, Text: {} }
+              - { name: Bar, Image: {} }
+              - { name: Weed, size: 100, Plate: {}, Button: { onClick: SeaWeedGameManager.ClickSeaweed() } }
+            """);
+        for (var tap = 0; tap < 9; tap++)
+            table.Tap("Weed", thenWait: 0.3f);
+        Assert.Equal(0, table.Session.Store.GetInt("seaweedCount"));
+
+        table.Tap("Weed", thenWait: 1);
+
+        Assert.Equal(1, table.Session.Store.GetInt("seaweedCount"));
+        Assert.False(table.Panel.IsOn);
+    }
+}
