@@ -1,6 +1,6 @@
 namespace Vesk.Game.Tests;
 
-/// <summary>The real scene in free play, with one bare panel, "#table", laid over it and worked by the pointer.</summary>
+/// <summary>The real scene, with one bare panel, "#table", laid over it and worked by the pointer.</summary>
 sealed class Table
 {
     public Table(string panel)
