@@ -117,11 +117,14 @@ public sealed class Dialogue(Engine engine)
 
     void ShowOrFinish()
     {
-        if (playing is not { IsOver: true, Paused: false } over)
-        {
+        if (playing is { IsOver: true, Paused: false } over)
+            Finish(over);
+        else
             Show();
-            return;
-        }
+    }
+
+    void Finish(Playback over)
+    {
         Abandon();
         engine.Log.Guard(over.Actor, () => Ended?.Invoke(over.Title));
         over.RunEndCalls();
