@@ -45,7 +45,8 @@ public class CheckpointTests
 
             var restored = session.Restart();
             AssertState(expected, restored, $"restoring {number}");
-            Assert.Equal([int.Parse(part)], restored.Play(2.6f).Game.PartList.Index().Where(root => root.Item.IsOn).Select(root => root.Index));
+            restored.Play(2.6f);
+            Assert.Equal(restored.Game.PartList[int.Parse(part)], Assert.Single(restored.Game.PartList, root => root.IsOn));
             Assert.False(restored.UI.TempBG.IsOn);
         }
     }
@@ -81,6 +82,22 @@ public class CheckpointTests
     }
 
     [Fact]
+    public void TheCameraLeavesThePlayerForAGlideAndTheLastGlideDecidesWhomItFollows()
+    {
+        var session = Session.At(13).Play(5);
+        var game = session.Game;
+
+        game.SetCameraTarget(game.warehouseManager, 0.5f);
+        game.SetPlayerCamera(1);
+        game.SetCameraZoom(-1);
+        Assert.Null(game.followCamera.target);
+
+        session.Play(2);
+        Assert.Same(game.Player, game.followCamera.target);
+        Assert.Equal(4, game.followCamera.size, 0.001f);
+    }
+
+    [Fact]
     public void OnceTollIsServedTheCoinCheckpointResumesInThePub()
     {
         var session = Session.At(22);
@@ -105,15 +122,16 @@ public class CheckpointTests
         hunt.EscapeQuest_StartSub4(false);
 
         var resumed = session.Restart().Game;
-        Assert.Equal((4, 0, 0, 1), (resumed.veskData.EscapeSubQuestNumber, resumed.data.Juice, resumed.data.sleepingpill, resumed.data.slpeepingJuice));
+        Assert.Equal(4, resumed.veskData.EscapeSubQuestNumber);
+        Assert.Equal((0, 0, 1), (resumed.data.Juice, resumed.data.sleepingpill, resumed.data.slpeepingJuice));
     }
 
     static void AssertState(Dictionary<string, string> expected, Session session, string when)
     {
         var actual = Describe(session);
         var wrong = expected.Keys.Union(actual.Keys).Where(name => expected.GetValueOrDefault(name) != actual.GetValueOrDefault(name));
-        var report = string.Join(", ", wrong.Select(name => $"{name} is {actual.GetValueOrDefault(name)}, not {expected.GetValueOrDefault(name)}"));
-        Assert.True(report == "", $"After {when}: {report}");
+        var report = wrong.Select(name => $"{name} is {actual.GetValueOrDefault(name)}, not {expected.GetValueOrDefault(name)}").ToList();
+        Assert.True(report is [], $"After {when}: {string.Join(", ", report)}");
     }
 
     /// <summary>Both records and the dialogue store by name. A mirrored entry is listed only if it differs from its record.</summary>
@@ -128,7 +146,8 @@ public class CheckpointTests
         }
         foreach (var (name, value) in session.Store.Values)
         {
-            if (NotMirrored.Contains(name) || state.GetValueOrDefault(MirroredUnderAnotherName.GetValueOrDefault(name, name)) != $"{value}")
+            var recorded = state.GetValueOrDefault(MirroredUnderAnotherName.GetValueOrDefault(name, name));
+            if (NotMirrored.Contains(name) || recorded != $"{value}")
                 state[$"${name}"] = $"{value}";
         }
         return state;

@@ -28,7 +28,8 @@ public class SaveTests
         var run = Serializer.ObjectToStringSerialize(new VeskData { questTime = 300 });
         var saved = new Dictionary<string, object>
         {
-            [SaveKeys.RunRecord] = run, [SaveKeys.Checkpoint] = 13, [SaveKeys.LastingRecord] = run, [SaveKeys.Light] = "on", [SaveKeys.Room] = 99,
+            [SaveKeys.RunRecord] = run, [SaveKeys.Checkpoint] = 13,
+            [SaveKeys.LastingRecord] = run, [SaveKeys.Light] = "on", [SaveKeys.Room] = 99,
         };
 
         var session = new Session(saved);
