@@ -75,7 +75,7 @@ public sealed partial class Engine
     /// <summary>Replaces the scene at the start of the next frame. Asking for the running one reloads it.</summary>
     public void RequestScene(string name) => requestedScene = name;
 
-    /// <summary>Reads a scene's content on another thread, so that loading it later takes only a moment. Faults wait for that load.</summary>
+    /// <summary>Reads a scene's content on another thread, so that loading it takes only a moment. Faults wait for that load.</summary>
     public void Preload(string name)
     {
         var scratch = new EngineSetup { Content = Content, Components = Setup.Components };

@@ -125,7 +125,7 @@ public class WidgetTests
     [Fact]
     public void ARevealedPanelComesInByTurnsAndIsOffWhenItReportsItsEnd()
     {
-        var game = Showing("{ id: panel, PanelReveal: { seconds: 0.2, stagger: 0.5 }, children: [{ Plate: { style: block } }, { Text: {} }] }");
+        var game = Showing("{ id: panel, PanelReveal: { seconds: 0.2, stagger: 0.5 }, children: [{ Text: {} }, { Text: {} }] }");
         var (panel, ends) = (game.Scene["panel"].Get<PanelReveal>(), new List<bool>());
         panel.Disappeared += () => ends.Add(panel.Node.IsOn);
         game.Play(0.3f);

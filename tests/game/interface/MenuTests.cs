@@ -12,7 +12,10 @@ public class MenuTests
         Assert.Equal(Color.Black, game.The<MenuController>().Ja.color);
 
         foreach (var run in new[] { game, game.Restart() })
-            Assert.Equal((Language.Japanese, true, false), (run.Engine.Language.Current, run.Source("ShipBGM").mute, run.Source("DronBGM").mute));
+        {
+            Assert.Equal(Language.Japanese, run.Engine.Language.Current);
+            Assert.Equal((true, false), (run.Source("ShipBGM").mute, run.Source("DronBGM").mute));
+        }
     }
 
     [Fact]

@@ -45,7 +45,8 @@ public class QuestTests
     [InlineData(599.5f, "09 : 59")]
     [InlineData(59.9996f, "01 : 00")]
     [InlineData(0.4f, "00 : 00")]
-    public void TheCountdownShowsWholeSeconds(float seconds, string shown) => Assert.Equal(shown, game.The<TimerContorller>().getTime(seconds));
+    public void TheCountdownShowsWholeSeconds(float seconds, string shown) =>
+        Assert.Equal(shown, game.The<TimerContorller>().getTime(seconds));
 
     [Theory]
     [InlineData("panel")]

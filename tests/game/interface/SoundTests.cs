@@ -25,7 +25,8 @@ public class SoundTests
         game.Play(0.5f);
         Sounds.ChangeBGM(BGMType.Ship);
         game.Play(3);
-        Assert.Equal((true, 0.1f, false), (game.Source("ShipBGM").IsPlaying, game.Source("ShipBGM").volume, game.Source("GunBGM").IsPlaying));
+        Assert.Equal((true, 0.1f), (game.Source("ShipBGM").IsPlaying, game.Source("ShipBGM").volume));
+        Assert.False(game.Source("GunBGM").IsPlaying);
     }
 
     [Fact]

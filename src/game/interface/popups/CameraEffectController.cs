@@ -1,6 +1,6 @@
 namespace Vesk.Game;
 
-/// <summary>Sits on the main camera. The whole game asks it for screen effects, and announces items and finished tasks through it.</summary>
+/// <summary>Sits on the main camera. The game asks it for screen effects, and announces items and tasks through it.</summary>
 public sealed partial class CameraEffectController : GameComponent
 {
     const float StepSeconds = 0.01f;

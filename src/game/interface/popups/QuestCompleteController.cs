@@ -6,5 +6,6 @@ public sealed class QuestCompleteController : GameComponent
     public required Text MissionText;
     public required Image Icon;
 
-    public void SetData(ObjectName objectName) => (MissionText.Value, Icon.picture) = (Texts.setAlert(objectName), UI.setItemIcon(objectName));
+    public void SetData(ObjectName objectName) =>
+        (MissionText.Value, Icon.picture) = (Texts.setAlert(objectName), UI.setItemIcon(objectName));
 }

@@ -82,7 +82,8 @@ public sealed partial class QuestCheckerController
     {
         0 => new(Kind.factoryManager_Escape, [new(factoryManager_Escape)]),
         1 => new(Kind.AnchorConversation, [new(AnchorConversation)]),
-        2 => new(Kind.EmergencyQuest, [new(EmergencyQuest, Data.SubmarinKey != 0), new(ObjectName.EmergencyLever, Quests.isEnableEmergency)]),
+        2 => new(Kind.EmergencyQuest,
+            [new(EmergencyQuest, Data.SubmarinKey != 0), new(ObjectName.EmergencyLever, Quests.isEnableEmergency)]),
         _ => new(Kind.non, []),
     };
 

@@ -9,7 +9,8 @@ public class Image : PictureGraphic
     public FillDirection fillDirection;
     public bool blocksPointer = true;
 
-    public ValueTween<float> FillTo(float end, float seconds) => Node.TweenValue(() => fillAmount, value => fillAmount = value, end, seconds);
+    public ValueTween<float> FillTo(float end, float seconds) =>
+        Node.TweenValue(() => fillAmount, value => fillAmount = value, end, seconds);
 
     public override void Draw(DrawList list, in Matrix3x2 toView, float alpha)
     {

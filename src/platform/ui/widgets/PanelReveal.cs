@@ -32,7 +32,8 @@ public sealed class PanelReveal : Component
 
     public void Disappear() => direction = -1;
 
-    protected internal override void OnCreate() => parts = [.. Node.Children.Select(child => child.TryGet<Group>() ?? child.Add(new Group()))];
+    protected internal override void OnCreate() =>
+        parts = [.. Node.Children.Select(child => child.TryGet<Group>() ?? child.Add(new Group()))];
 
     protected internal override void OnEnable()
     {
