@@ -91,7 +91,9 @@ public class LateChapterTests
         rehearsal.UI.BoomTimer = timer.Node;
         var (aubel, hadley) = StageLeaders(rehearsal);
         aubel.isSave = getsAway;
-        aubel.Campos.Position = rehearsal.Game.Player.Position;
+        rehearsal.Game.SteelRoomEvent = true;
+        aubel.Campos.SetParent(rehearsal.Game.Player);
+        aubel.Campos.LocalPosition = default;
         var guard = hadley.HallwayGuard[0];
         guard.Get<FollowObject>().FollowTarget = rehearsal.Figure();
         guard.Get<FollowObject>().FollowTarget!.Position += new System.Numerics.Vector2(2, 0);
@@ -99,13 +101,14 @@ public class LateChapterTests
         timer.Node.Show();
         timer.StartTImer();
         rehearsal.Play(5.1f);
-        Assert.Equal(checkpoint > 900, State(aubel.boomBG.Node) == "idle" && !aubel.Boom_Effect.Node.IsOn);
+        Assert.Equal(checkpoint < 900, aubel.boomBG.State == "boom_start");
         guard.SetFollowing(true);
         rehearsal.Play(0.2f);
         Assert.Equal(checkpoint > 900, State(guard) == "run");
 
         rehearsal.Play(10);
         Assert.Equal(next, rehearsal.Game.GameIndex);
+        Assert.Equal(next != 717, rehearsal.Game.SteelRoomEvent);
     }
 
     [Theory]
@@ -131,7 +134,7 @@ public class LateChapterTests
     static (Part6Cult Aubel, Part6_2Hardware Hadley) StageLeaders(Rehearsal rehearsal)
     {
         var ui = rehearsal.UI;
-        var aubel = rehearsal.Stage<Part6Cult>(script => script.Boom_Effect.Node.Hide());
+        var aubel = rehearsal.Stage<Part6Cult>();
         var hadley = rehearsal.Stage<Part6_2Hardware>(script => script.HallwayGuard.Add(rehearsal.Figure()));
         (ui.Part6_Cult, ui.Part6_Ememy, ui.Part6_1FarmFriend) = (aubel.Node, rehearsal.Figure(), rehearsal.Stage<Part6FamerFriend>().Node);
         (ui.Part6_2Hardware, ui.Part6_2LamptownManager) = (hadley.Node, rehearsal.Figure());
