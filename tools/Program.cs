@@ -8,6 +8,9 @@ static class Program
         ("check", "[--awaited]", Check.Run),
         ("shots", "DIR [FILTER] [--lang ko|en|ja] [--size 1280x720] [--all]", Shots.Run),
         ("walk", Walk.Usage, Walk.Run),
+        ("seeds", $"[--count N] {Trials.Stretch}", Trials.Seeds),
+        ("resume", $"[--seed N] {Trials.Stretch}", Trials.Resume),
+        ("monkey", $"[--seed N] [--minutes M] {Trials.Stretch}", Trials.Monkey),
     ];
 
     static int Main(string[] words)

@@ -48,10 +48,12 @@ public sealed partial class Player
         return this;
     }
 
-    public Player Press(Key key)
+    public Player Press(Key key) => Hold(key, Clock.FrameSeconds);
+
+    public Player Hold(Key key, float seconds)
     {
         hands = hands with { Held = hands.Held.With(key), Pressed = Keys.Of(key) };
-        Frame();
+        Wait(seconds);
         hands = hands with { Held = hands.Held.Without(key) };
         return Frame();
     }

@@ -47,6 +47,12 @@ public sealed partial class Player
     /// <summary>Follows the story until a panel is open and can be touched.</summary>
     public Player AwaitPanel(string id) => Follow(() => this[id].IsLive && IsAtPanel, $"wait for {id}", Patience).Wait(Lull).Look(id);
 
+    /// <summary>Backs out of every menu and panel that can be closed, as someone would who found the game left like this.</summary>
+    public Player CloseEverything() => Repeat(
+        () => Settle().UI is { EscapeCount: 0, EscapePanel.IsLive: false } || HasEnded,
+        p => p.Press(Key.Escape).Wait(0.5f),
+        most: 12);
+
     void Attend()
     {
         if (PopUpButton is { } popUp)

@@ -7,10 +7,12 @@ static class Walk
 {
     public const string Usage = "NAME [--seed N] [--lang ko|en|ja] [--from CHECKPOINT] [--to CHECKPOINT] [--shots DIR]";
 
+    public static Itinerary Named(string name) =>
+        Itinerary.Named(name) ?? throw new UsageException($"The walks are: {string.Join(", ", Itinerary.All.Select(walk => walk.Name))}.");
+
     public static int Run(Arguments arguments)
     {
-        var itinerary = Itinerary.Named(arguments.Required(0, "The walk's name"))
-            ?? throw new UsageException($"The walks are: {string.Join(", ", Itinerary.All.Select(walk => walk.Name))}.");
+        var itinerary = Named(arguments.Required(0, "The walk's name"));
         var content = new ContentLibrary(ContentLibrary.FindFolder());
         var saved = arguments.Number("--from") is { } from ? Player.SaveAt(from) : null;
         var setup = Player.Setup(content, saved, arguments.Number("--seed") ?? 0, arguments.Language);

@@ -1,0 +1,72 @@
+using System.Collections.Concurrent;
+
+namespace Vesk.Tools;
+
+/// <summary>The commands that try to get the game stuck, many games at a time.</summary>
+static class Trials
+{
+    public const string Stretch = "[--walk NAME] [--from CHECKPOINT] [--to CHECKPOINT]";
+
+    static readonly ContentLibrary Content = new(ContentLibrary.FindFolder());
+
+    /// <summary>Lets the monkey loose at every checkpoint, for so many game minutes in all.</summary>
+    public static int Monkey(Arguments arguments)
+    {
+        const float BoutSeconds = 90;
+        var starts = Snapshots(arguments).Where(start => start.IsArrival).DistinctBy(start => start.Checkpoint).ToList();
+        var bouts = Math.Max(starts.Count, (int)Math.Ceiling((arguments.Number("--minutes") ?? 0) * 60 / BoutSeconds));
+        var first = arguments.Number("--seed") ?? 0;
+        return TryAll(
+            $"bouts of {BoutSeconds} s",
+            Enumerable.Range(0, bouts).Select(i => (Start: starts[i % starts.Count], Seed: first + i / starts.Count)),
+            bout => new Monkey(bout.Start.Resume(Content, bout.Seed), bout.Seed * 1000 + bout.Start.Checkpoint).Bout(BoutSeconds));
+    }
+
+    /// <summary>Closes the game all along the walks, and plays on from each file that leaves.</summary>
+    public static int Resume(Arguments arguments) => TryAll(
+        "resumed games",
+        Snapshots(arguments).DistinctBy(snapshot => string.Join(' ', snapshot.Saved)),
+        snapshot => snapshot.Resume(Content, arguments.Number("--seed") ?? 0).PlayLeg());
+
+    /// <summary>Takes the walks on many seeds.</summary>
+    public static int Seeds(Arguments arguments) => TryAll(
+        "walks",
+        from walk in Walks(arguments) from seed in Enumerable.Range(0, arguments.Number("--count") ?? 20) select (walk.Name, Seed: seed),
+        trial => Begin(Itinerary.Named(trial.Name)!, arguments, trial.Seed).Walk(Stop(Itinerary.Named(trial.Name)!, arguments)));
+
+    static IEnumerable<Itinerary> Walks(Arguments arguments) =>
+        arguments.Option("--walk") is { } name ? [Walk.Named(name)] : Itinerary.All.Where(walk => walk.Stop is null);
+
+    static Player Begin(Itinerary walk, Arguments arguments, int seed)
+    {
+        var player = Player.Start(Content, arguments.Number("--from") is { } from ? Player.SaveAt(from) : null, seed);
+        player.Goal = walk.Goal;
+        return player;
+    }
+
+    static int? Stop(Itinerary walk, Arguments arguments) => arguments.Number("--to") ?? walk.Stop;
+
+    static List<Snapshot> Snapshots(Arguments arguments) =>
+        [.. Walks(arguments).AsParallel().AsOrdered().SelectMany(walk => Snapshot.Along(Begin(walk, arguments, 0), Stop(walk, arguments)))];
+
+    static int TryAll<T>(string what, IEnumerable<T> trials, Action<T> play)
+    {
+        var (all, failures) = (trials.ToList(), 0);
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
+        Parallel.ForEach(Partitioner.Create(all, loadBalance: true), options, trial =>
+        {
+            try
+            {
+                play(trial);
+            }
+            catch (Exception fault)
+            {
+                Interlocked.Increment(ref failures);
+                var cause = fault is StuckException ? fault.InnerException : fault;
+                Console.WriteLine($"{trial}: {fault.Message}\n{cause?.StackTrace?.Split('\n')[0]}".TrimEnd());
+            }
+        });
+        Console.WriteLine($"{all.Count} {what}, {failures} stuck");
+        return failures == 0 ? 0 : 1;
+    }
+}
