@@ -19,7 +19,8 @@ public sealed class GameStatusUI : GameComponent
     {
         if (isWork)
             Game.SetPlayerWork(busy);
-        if (isGameStateChange)
+        // A prize's pop-up outlasts the panel it was won on, and frees the player itself.
+        if (isGameStateChange && !Effects.questGetConroller.Node.IsOn)
             Status = busy ? GameStatus.DO_QUEST : GameStatus.NOTING;
     }
 }

@@ -5,7 +5,7 @@ namespace Vesk.Game;
 /// binds itself, and a collider a little smaller than its two cells. Its sensors reach into the next cell and no further,
 /// and see only the tag that the blocks and the key share.
 /// </summary>
-public sealed class BlockObject : Component
+public sealed class BlockObject : GameComponent
 {
     const float StepSeconds = 0.1f;
 
@@ -26,6 +26,9 @@ public sealed class BlockObject : Component
     /// <summary>With both ways free, the next slide goes left or up.</summary>
     public bool bLeft;
 
+    /// <summary>Answers a tap that cannot move it.</summary>
+    public List<Call> onStuck = [];
+
     Vector2 intPos;
     bool startsLeft;
 
@@ -33,11 +36,15 @@ public sealed class BlockObject : Component
 
     public void moveClick()
     {
-        if (!BlockGame.IsReady || (leftSensor.SeesAnything && rightSensor.SeesAnything))
+        if (!BlockGame.IsReady)
             return;
         var goesLeft = ChoosesLeft();
-        if (!HasRoom(goesLeft))
+        if (!HasRoom(goesLeft) || (leftSensor.SeesAnything && rightSensor.SeesAnything))
+        {
+            onStuck.Invoke();
             return;
+        }
+        Sounds.PlaySoundsFx(SoundsType.BoxSlide);
         bLeft = !goesLeft;
         Run(Slide(goesLeft));
     }
