@@ -4,6 +4,7 @@ namespace Vesk.Tools;
 public static class Chapter1Puzzles
 {
     static readonly string[] ShelfMoves = ["chessBox", "biscuits", "soap", "almanac", "sardines", "sardines", "almanac", "soap"];
+    static readonly string[] ShelfThings = ["almanac", "biscuits", "chessBox", "logbook", "sardines", "soap"];
 
     public static Player AssembleDrone(this Player p)
     {
@@ -13,12 +14,18 @@ public static class Chapter1Puzzles
         return p.Wait(0.4f).Look("drone whole").AwaitClosing("panel.drone").AwaitClosing("panel.droneBuilt");
     }
 
+    /// <summary>Knows the way from a fresh shelf. On one already disturbed it goes on at random, which always gets there.</summary>
     public static Player SlideBlocks(this Player p)
     {
         var board = p.AwaitPanel("panel.slide").The<BlockGameManager>();
-        foreach (var thing in ShelfMoves)
-            p.Until(() => board.IsReady, "let the shelf settle").Tap($"panel.slide/Board/{thing}");
-        return p.AwaitClosing("panel.slide");
+        var (moves, guesses) = (new Queue<string>(ShelfMoves), new Random(0));
+        return p.Repeat(until: () => board.IsSolved, _ => Slide(), most: 2000).AwaitClosing("panel.slide");
+
+        void Slide()
+        {
+            var thing = moves.TryDequeue(out var known) ? known : ShelfThings[guesses.Next(ShelfThings.Length)];
+            p.Tap($"panel.slide/Board/{thing}").Until(() => board.IsReady || board.IsSolved, "let the shelf settle");
+        }
     }
 
     /// <summary>Wipes whichever search opens, row by row.</summary>
