@@ -14,6 +14,7 @@ public sealed partial class Player
     /// <summary>Plays one frame with the hands as they are.</summary>
     public Player Frame()
     {
+        Stepping?.Invoke();
         try
         {
             Engine.Step(input: hands);

@@ -21,8 +21,8 @@ public sealed partial class Player
         Frame();
     }
 
-    /// <summary>Raised after every frame.</summary>
-    public event Action? Stepped;
+    /// <summary>Raised before and after every frame.</summary>
+    public event Action? Stepping, Stepped;
 
     /// <summary>Raised, with a few words on it, when there is something on screen worth a picture.</summary>
     public event Action<string>? Moment;

@@ -37,14 +37,14 @@ static class Trials
     static IEnumerable<Itinerary> Walks(Arguments arguments) =>
         arguments.Option("--walk") is { } name ? [Walk.Named(name)] : Itinerary.All.Where(walk => walk.Stop is null);
 
-    static Player Begin(Itinerary walk, Arguments arguments, int seed)
+    public static Player Begin(Itinerary walk, Arguments arguments, int seed)
     {
         var player = Player.Start(Content, arguments.Number("--from") is { } from ? Player.SaveAt(from) : null, seed);
         player.Goal = walk.Goal;
         return player;
     }
 
-    static int? Stop(Itinerary walk, Arguments arguments) => arguments.Number("--to") ?? walk.Stop;
+    public static int? Stop(Itinerary walk, Arguments arguments) => arguments.Number("--to") ?? walk.Stop;
 
     static List<Snapshot> Snapshots(Arguments arguments) =>
         [.. Walks(arguments).AsParallel().AsOrdered().SelectMany(walk => Snapshot.Along(Begin(walk, arguments, 0), Stop(walk, arguments)))];

@@ -4,7 +4,7 @@ using Vesk.Game;
 namespace Vesk.Desktop;
 
 /// <summary>Starts the game in a window.</summary>
-static class Program
+public static class Launch
 {
     static int Main()
     {
@@ -25,7 +25,7 @@ static class Program
         }
     }
 
-    static void Play(ContentLibrary content, Action<string> log)
+    public static void Play(ContentLibrary content, Action<string> log, Action<Engine>? afterFrame = null)
     {
         var fonts = new Fonts();
         var rehearsal = Task.Run(() => Rehearse(content));
@@ -44,7 +44,7 @@ static class Program
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseProperly);
         rehearsal.ContinueWith(_ => window.ReadAhead());
         engine.Load(VeskGame.FirstScene);
-        window.Play(engine);
+        window.Play(engine, afterFrame);
 
         void CloseProperly(PosixSignalContext signal)
         {

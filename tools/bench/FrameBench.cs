@@ -1,0 +1,115 @@
+using System.Diagnostics;
+
+namespace Vesk.Tools;
+
+/// <summary>
+/// Follows the scripted player through every room. The end of each first fade, the play after it and each panel's opening are drawn
+/// at the game's real pace and timed; the rest is hurried through, with a frame now and then to keep the pictures coming.
+/// </summary>
+sealed class FrameBench(BareLoop bare, Renderer renderer)
+{
+    const int RoomFrames = 200, PanelFrames = 30, HurriedFrames = 40;
+
+    /// <summary>Between them these see every room: a walk, and the checkpoint from which it differs from those before it.</summary>
+    static readonly (string Walk, int? From)[] Tour = [("ending-5", null), ("ending-3", 900), ("ending-1", 501)];
+
+    readonly DrawList frame = new();
+    readonly Dictionary<string, List<double>> rooms = [];
+    readonly HashSet<string> panels = [], poppedIn = [];
+    (double Cost, string Where) worst;
+    double yardstick;
+    long peakMemory, stepBegan;
+    int panelFramesLeft;
+    string panel = "";
+
+    public static List<Figure> Measure(ContentLibrary content, Arguments arguments)
+    {
+        using var bare = new BareLoop();
+        var fonts = new Fonts();
+        using var renderer = new Renderer(content, fonts, _ => { });
+        var bench = new FrameBench(bare, renderer) { yardstick = bare.Median(60) };
+        foreach (var (name, from) in arguments.Option("--walk") is { } only ? [(only, arguments.Number("--from"))] : Tour)
+        {
+            var walk = Walk.Named(name);
+            var setup = Player.Setup(content, from is null ? null : Player.SaveAt(from.Value), seed: 1, "en") with { Fonts = fonts };
+            var player = new Player(setup) { Goal = walk.Goal };
+            renderer.ReadAhead();
+            player.Stepping += () => bench.stepBegan = Stopwatch.GetTimestamp();
+            player.Stepped += () => bench.Observe(player);
+            player.Walk(Trials.Stop(walk, arguments));
+        }
+        return bench.Figures(listsRooms: arguments.Has("--rooms"));
+    }
+
+    static double Quantile(List<double> costs, double share) => costs.Order().ElementAt((int)(share * (costs.Count - 1)));
+
+    void Observe(Player player)
+    {
+        var stepCost = Stopwatch.GetElapsedTime(stepBegan).TotalMilliseconds;
+        var room = $"{player.Game.roomPosition} in part {TestCodeManager.PartOf(player.Checkpoint)}";
+        var isFading = player.UI.ScenesChangeView.IsLive;
+        if (!rooms.TryGetValue(room, out var costs))
+        {
+            rooms[room] = costs = [];
+            yardstick = bare.Median(30);
+        }
+        if (player.OpenPanels.FirstOrDefault(open => panels.Add(open.Id!)) is { } opened && !isFading)
+            (panel, panelFramesLeft) = (opened.Id!, PanelFrames);
+
+        var isWatched = costs.Count < RoomFrames || panelFramesLeft > 0;
+        var isBehindFade = isFading && player.UI.ScenesChangeView.Get<Graphic>().Alpha >= 1;
+        if (!isWatched || (isFading && !isBehindFade && costs.Count == 0 && player.Engine.Clock.Frame % 4 != 0))
+        {
+            if (player.Engine.Clock.Frame % HurriedFrames == 0)
+                Draw(player, out _);
+            return;
+        }
+
+        var milliseconds = stepCost + Draw(player, out var isWhole);
+        Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, 1000 * Clock.FrameSeconds - milliseconds)));
+        peakMemory = Math.Max(peakMemory, Environment.WorkingSet);
+        if (isFading)
+            return;
+
+        var cost = milliseconds / yardstick;
+        if (panelFramesLeft == 0 && !isWhole && costs.Count < 10)
+            poppedIn.Add(room);
+        if (cost > worst.Cost && (panelFramesLeft > 0 || player.IsFree))
+            worst = (cost, panelFramesLeft > 0 ? panel : room);
+        if (panelFramesLeft > 0)
+            panelFramesLeft--;
+        else
+            costs.Add(cost);
+    }
+
+    double Draw(Player player, out bool isWhole)
+    {
+        var whole = false;
+        var cost = BareLoop.Time(() =>
+        {
+            player.Engine.Draw(frame);
+            whole = renderer.Draw(frame, player.Engine.Clock.Time, BareLoop.Width, BareLoop.Height);
+        });
+        isWhole = whole;
+        return cost;
+    }
+
+    List<Figure> Figures(bool listsRooms)
+    {
+        List<Figure> figures = [];
+        foreach (var (name, share, limit) in new[] { ("median", 0.5, 2), ("99th percentile", 0.99, 3) })
+        {
+            figures.AddRange(rooms.Where(room => room.Value.Count > 0)
+                .Select(room => new Figure($"{name} frame over the bare loop's", Quantile(room.Value, share), limit, "x", room.Key))
+                .OrderByDescending(figure => figure.Value)
+                .Take(listsRooms ? rooms.Count : 1));
+        }
+        return
+        [
+            .. figures,
+            new("worst frame in play or opening a panel", worst.Cost, 6, "x", $"{worst.Where}; the bare loop takes {yardstick:0.0} ms"),
+            new("rooms with a picture missing after the fade", poppedIn.Count, 0, "", string.Join(", ", poppedIn)),
+            new("resident memory", peakMemory / 1e6, 450, "MB", $"over {rooms.Count} rooms"),
+        ];
+    }
+}
