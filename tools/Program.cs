@@ -11,6 +11,7 @@ static class Program
         ("seeds", $"[--count N] {Trials.Stretch}", Trials.Seeds),
         ("resume", $"[--seed N] {Trials.Stretch}", Trials.Resume),
         ("monkey", $"[--seed N] [--minutes M] {Trials.Stretch}", Trials.Monkey),
+        ("kills", Kills.Usage, Kills.Run),
         ("bench", Bench.Usage, Bench.Run),
     ];
 
