@@ -15,7 +15,7 @@ public sealed partial class ChangeSceneNpc
     /// <summary>The speech bubble: a <see cref="UiTargetManager"/> with a child "Text".</summary>
     public Node UIElement = null!;
 
-    /// <summary>The gunman, switched off. He has a <see cref="ShipEnmey"/>, the state "gun" and a child "effect".</summary>
+    /// <summary>The gunman, switched off. He has a <see cref="ShipEnmey"/>, the states "gun" and "shoot", and a child "effect".</summary>
     public Node Enemy = null!;
 
     /// <summary>On the deck, between the gunman and the captain.</summary>
@@ -39,6 +39,7 @@ public sealed partial class ChangeSceneNpc
     {
         ShipMembers.ForEach(member => member.Hide());
         Enemy.Show();
+        Renn.FaceRight();
         Node.FaceRight();
         Node.Play("dead_idle");
         Sounds.ChangeBGM(BGMType.Gun);
@@ -116,6 +117,7 @@ public sealed partial class ChangeSceneNpc
         yield return Wait.Seconds(1f);
         PlaySound(SoundsType.gunInit);
         yield return Wait.Seconds(0.3f);
+        Enemy.Play("shoot");
         PlaySound(SoundsType.gunBig);
         Effects.BulletHit(true);
         yield return Wait.Seconds(0.2f);
