@@ -6,7 +6,7 @@ sealed class Prologue : Legs
     Prologue()
     {
         Leg(0, p => p.TalkTo("port.captain", choose: "Ready"));
-        Leg(1, p => p.TalkTo("ship.captain").Use("ship.ladder").Weld("ship.crack").Use("ship.ladderUp"));
+        Leg(1, p => p.TalkTo("ship.captain").Use("ship.ladder").Weld("ship.crack").Trigger(p["ship.ladderUp"]));
     }
 }
 
