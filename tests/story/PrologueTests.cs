@@ -31,6 +31,17 @@ public sealed class PrologueTests
     }
 
     [Fact]
+    public void A_refusal_met_at_a_run_leaves_Renn_standing()
+    {
+        var p = Story.At(1, seed: 1);
+
+        p.Until(() => p.UI.ActionButton.IsLive, "run to the ladder", () => p.Steer(new(1, 0))).Press(Key.E).Wait(0.5f);
+
+        Assert.Equal("emptyConversation_No", p.Engine.Dialogue.Title);
+        Assert.Equal("idle", p.Game.playerController.animator.State);
+    }
+
+    [Fact]
     public void Talking_again_does_not_hit_the_ship_again()
     {
         var p = Story.At(1).TalkTo("ship.captain");

@@ -66,6 +66,8 @@ public sealed partial class PlayerController : GameComponent
     public float NowSpeed;
     public float MovePower;
 
+    float steeredPace;
+
     /// <summary>The stick has set his facing; true when it points right.</summary>
     public event OnFlip? OnFlipEventHandler;
 
@@ -120,6 +122,8 @@ public sealed partial class PlayerController : GameComponent
             Node.Position += new Vector2(CreepStep, 0);
         if (!Dialogue.IsActive && Status == GameStatus.NOTING)
             Steer(new(variableJoystick.Horizontal, variableJoystick.Vertical));
+        else
+            StopSteering();
     }
 
     protected override void OnTriggerEnter(Collider other) => NoteHidingPlace(other, inside: true);
@@ -141,7 +145,19 @@ public sealed partial class PlayerController : GameComponent
             Node.Face(Facing.Of(stick.X).FlippedIf(isFlip), ScaleFactar);
             OnFlipEventHandler?.Invoke(stick.X > 0);
         }
-        animator.SetFloat("speed", speed * (Math.Abs(stick.X) + Math.Abs(stick.Y)));
+        steeredPace = speed * (Math.Abs(stick.X) + Math.Abs(stick.Y));
+        animator.SetFloat("speed", steeredPace);
+    }
+
+    /// <summary>A talk or a scene that catches him in mid-stride must not leave him running on the spot, unless it has set his pace.</summary>
+    void StopSteering()
+    {
+        if (steeredPace > 0 && animator.GetFloat("speed") == steeredPace)
+        {
+            animator.SetFloat("speed", 0);
+            SetRun(false);
+        }
+        steeredPace = 0;
     }
 
     Vector2 ClimbingStep(float tilt) => tilt > 0 && Node.Position.Y < LadderTop ? new(0, tilt / 300 * speed) : Vector2.Zero;

@@ -40,6 +40,8 @@ public sealed partial class ChangeSceneNpc
         ShipMembers.ForEach(member => member.Hide());
         Enemy.Show();
         Renn.FaceRight();
+        Player.SetForceIdle();
+        Renn.Play("sit");
         Node.FaceRight();
         Node.Play("dead_idle");
         Sounds.ChangeBGM(BGMType.Gun);
@@ -101,6 +103,9 @@ public sealed partial class ChangeSceneNpc
         UIElement.Hide();
         PlaySound(SoundsType.gunBig);
         Effects.ShipHit();
+
+        // He starts up from his hiding place, and that is how he is seen.
+        Player.SetIdle();
         yield return Wait.Seconds(2.5f);
 
         // A long answer would still be typing itself into the same bubble.
