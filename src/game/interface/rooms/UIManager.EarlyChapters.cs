@@ -10,6 +10,10 @@ public sealed partial class UIManager
 
     void StageEarlyChapters()
     {
+        // The fan forgets that it was running whenever its chapter is switched off.
+        if (Here == seawork && Game.GameIndex >= 9)
+            Game.SetSeaworkAnim(true, false);
+
         switch (Game.GameIndex)
         {
             case 0 or 1:
