@@ -8,23 +8,24 @@ sealed class Chapter1 : Legs
         Leg(2, p => p.TalkTo("cell.osk").Use("cell.bed", "Sleep"));
         Leg(3, p => p.TalkTo("cell.osk").AssembleDrone());
         Leg(4, p => p.Follow(() => p["cell.osk/NPCController"].Get<Collider>().Enabled, "wait for Osk").TalkTo("cell.osk"));
-        Leg(5, p => CutTheDaysWeed(p).TalkTo("yard.osk"));
+        Leg(5, p => p.Repeat(until: () => p.Store.GetInt("seaweedCount") >= 5, CutWeed).TalkTo("yard.osk"));
         Leg(6, p => p.TalkTo("yard.osk"));
         Leg(7, p => p
-            .Use("yard.vent", "Dig").RubClean().Settle()
-            .Use("cell.shelf", "puzzle box").SlideBlocks().Settle()
-            .Use("cell.bed", "Search").RubClean().Settle()
+            .When(Lacks(p, part: 3), _ => p.Use("yard.vent", "Dig").RubClean().Settle())
+            .When(Lacks(p, part: 2), _ => p.Use("cell.shelf", "puzzle box").SlideBlocks().Settle())
+            .When(Lacks(p, part: 1), _ => p.Use("cell.bed", "Search").RubClean().Settle())
             .TalkTo("yard.osk"));
         Leg(8, p => p.Use("yard.lever").PullLever());
         Leg(9, p => p.TalkTo("yard.osk").Use("yard.vent"));
         Leg(10, CrawlOut);
     }
 
-    static Player CutTheDaysWeed(Player p)
+    static bool Lacks(Player p, int part) => p.Store.GetInt($"leverQuestItem_{part}") == 0;
+
+    static void CutWeed(Player p)
     {
-        for (var clump = 1; clump <= 5; clump++)
-            p.Use($"yard.weed{clump}").PullSeaweed().Settle();
-        return p;
+        var grown = p["yard/Beds"].Children.Where(clump => clump.Get<Sprite>().Enabled);
+        p.Use(grown.MinBy(clump => MathF.Abs(clump.Position.X - p.Position.X))!).PullSeaweed().Settle();
     }
 
     static void CrawlOut(Player p)
