@@ -3,6 +3,7 @@ namespace Vesk.Story.Tests;
 /// <summary>The prison's panels and the memory card, opened by hand in free play and then played as a player would.</summary>
 public class PrisonPanelTests
 {
+    const int BuildingTheDrone = 3;
     const int GatheringParts = 7;
 
     static Player AtPanel(string id, int seed = 0)
@@ -19,6 +20,23 @@ public class PrisonPanelTests
         Assert.True(p.IsFree);
         p[id].Show();
         return p.AwaitPanel(id);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void OskComesBackWhenTheDroneIsLeftUnfinishedAndOffersItAgain(int seed)
+    {
+        var p = Story.At(BuildingTheDrone, seed).TalkTo("cell.osk").AwaitPanel("panel.drone");
+        var osk = p["cell.osk"].Get<Graphic>();
+        Assert.False(osk.Enabled);
+
+        p.Tap("Tile5").Press(Key.Escape).Settle();
+        Assert.True(osk.Enabled);
+        Assert.Equal(BuildingTheDrone, p.Checkpoint);
+
+        Assert.Equal(BuildingTheDrone + 1, p.TalkTo("cell.osk").AssembleDrone().Settle().Checkpoint);
     }
 
     [Fact]
