@@ -54,6 +54,7 @@ public sealed class welding : StoryScript
         Dialogue.Store.SetQuest(Quest, QuestState.Success);
         UI.CheckQuestGuide();
         SetSuccess = true;
+        UI.Part0Effect.Hide();
         Effects.SetCompleteGameUI(ObjectName.part0);
     }
 }
