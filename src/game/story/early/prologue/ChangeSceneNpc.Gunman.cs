@@ -125,6 +125,7 @@ public sealed partial class ChangeSceneNpc
         Enemy.Play("shoot");
         PlaySound(SoundsType.gunBig);
         Effects.BulletHit(true);
+        Renn.Play("injury_Init");
         yield return Wait.Seconds(0.2f);
         yield return Wait.For(Blink());
         yield return Wait.Seconds(1f);
