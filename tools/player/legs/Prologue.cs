@@ -20,6 +20,8 @@ public static class ProloguePuzzles
     public static Player Weld(this Player p, string crack)
     {
         var stance = p[crack].Position + WeldingStance;
-        return p.Until(() => p.Store.GetQuest(welding.Quest) == QuestState.Success, "weld the crack", () => p.SteerTowards(stance)).Settle();
+        return p.Until(IsShut, "weld the crack", () => p.SteerTowards(stance)).Settle();
+
+        bool IsShut() => p.Store.GetQuest(welding.Quest) == QuestState.Success;
     }
 }

@@ -149,7 +149,7 @@ public sealed partial class PlayerController : GameComponent
         animator.SetFloat("speed", steeredPace);
     }
 
-    /// <summary>A talk or a scene that catches him in mid-stride must not leave him running on the spot, unless it has set his pace.</summary>
+    /// <summary>Caught in mid-stride by a talk or a scene, he stops running on the spot, unless it has set his pace.</summary>
     void StopSteering()
     {
         if (steeredPace > 0 && animator.GetFloat("speed") == steeredPace)
