@@ -19,12 +19,14 @@ public static partial class Check
         return faults.All.Count == 0 ? 0 : 1;
     }
 
-    /// <summary>Builds every scene and reads every picture. Returns the references that are still filled by stand-ins.</summary>
+    /// <summary>Builds every scene and reads every score and picture. Returns the references that are still filled by stand-ins.</summary>
     public static List<string> Inspect(EngineSetup setup, Faults faults)
     {
         var content = setup.Content;
         var scenes = content.Files("scenes", ".yaml").Select(path => path.Split('/')[1]).Distinct().Where(name => name != "prefabs");
         var awaited = scenes.SelectMany(name => new Engine(setup).Build(name, faults).System<StandIns>().Awaited).ToList();
+
+        SoundLibrary.Of(content, faults).CheckScores(faults);
 
         var partsInUse = Picture.InUse(content).ToLookup(picture => picture.File, picture => picture.Part);
         var files = content.Files("art", ".svg").AsParallel().AsOrdered();

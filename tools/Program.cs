@@ -7,6 +7,7 @@ static class Program
     [
         ("check", "[--awaited]", Check.Run),
         ("shots", "DIR [FILTER] [--lang ko|en|ja] [--size 1280x720] [--all]", Shots.Run),
+        ("sounds", "DIR [FILTER] [--twice]", Sounds.Run),
         ("walk", Walk.Usage, Walk.Run),
         ("seeds", $"[--count N] {Trials.Stretch}", Trials.Seeds),
         ("resume", $"[--seed N] {Trials.Stretch}", Trials.Resume),

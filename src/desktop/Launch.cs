@@ -29,11 +29,13 @@ public static class Launch
     {
         var fonts = new Fonts();
         var rehearsal = Task.Run(() => Rehearse(content));
+        using var speakers = Speakers.Open(content);
         var engine = new Engine(VeskGame.Setup(content) with
         {
             Seed = Random.Shared.Next(),
             LogOutput = log,
             Fonts = fonts,
+            Speakers = speakers?.Mixer,
             Saves = SaveStore.Open(Path.Combine(SaveStore.UserFolder, "save.json")),
             Settings = SaveStore.Open(Path.Combine(SaveStore.UserFolder, "settings.json")),
             Host = Machine.Services(log),

@@ -112,6 +112,7 @@ public sealed partial class Engine
     {
         current = this;
         Scene.CallLive(component => component.OnPause(paused));
+        Audio.Pause(paused);
         FlushStores(urgent: true);
     }
 

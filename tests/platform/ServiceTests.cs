@@ -33,8 +33,7 @@ public class ServiceTests
         var game = Fixture.Game("""
             - { id: bell, AudioSource: { sound: bell, playOnEnable: true, mute: true } }
             - { id: rain, AudioSource: { sound: rain, playOnEnable: true, loop: true } }
-            """);
-        game.Audio.LengthOf = _ => 0.5f;
+            """, ("sound/effects/test.yaml", "{ bell: { length: 0.5, layers: [] }, rain: { length: 0.2, layers: [] } }"));
 
         game.Play(0.4f);
         Assert.Equal(["bell", "rain"], game.Audio.Playing.Select(source => source.sound));

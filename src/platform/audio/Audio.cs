@@ -9,23 +9,30 @@ public interface ISpeakers
 
     /// <summary>Cuts a voice short. One that plays to its end is left to ring out.</summary>
     void Stop(AudioSource voice);
+
+    /// <summary>Holds every voice where it is, or lets them go on.</summary>
+    void Pause(bool paused);
 }
 
 /// <summary>Keeps track of the sources that are playing and tells the speakers, if there are any, what changes.</summary>
-public sealed class Audio(Clock clock, ISpeakers? speakers)
+public sealed class Audio(Clock clock, ContentLibrary content, ISpeakers? speakers)
 {
     readonly List<AudioSource> playing = [];
 
     public IReadOnlyList<AudioSource> Playing => playing;
 
-    /// <summary>How many seconds a sound lasts.</summary>
-    public Func<string, float> LengthOf { get; set; } = _ => 1;
+    /// <summary>Silences every <see cref="RoomSound"/>.</summary>
+    public bool RoomsAreMuted { get; set; }
+
+    SoundLibrary Library => field ??= SoundLibrary.Of(content);
+
+    internal void Pause(bool paused) => speakers?.Pause(paused);
 
     internal void Start(AudioSource source)
     {
         playing.Add(source);
         source.IsPlaying = true;
-        source.Heard = Loudness(source);
+        source.Heard = source.Loudness;
         speakers?.Start(source, source.sound, source.loop, source.Heard);
     }
 
@@ -40,13 +47,13 @@ public sealed class Audio(Clock clock, ISpeakers? speakers)
         for (var i = playing.Count - 1; i >= 0; i--)
         {
             var source = playing[i];
-            if (!source.loop && clock.Time + Clock.Slack >= source.StartedAt + LengthOf(source.sound))
+            if (!source.loop && clock.Time + Clock.Slack >= source.StartedAt + Library.LengthOf(source.sound))
             {
                 Forget(source);
             }
-            else if (source.Heard != Loudness(source))
+            else if (source.Heard != source.Loudness)
             {
-                source.Heard = Loudness(source);
+                source.Heard = source.Loudness;
                 speakers?.SetVolume(source, source.Heard);
             }
         }
@@ -57,13 +64,11 @@ public sealed class Audio(Clock clock, ISpeakers? speakers)
         source.IsPlaying = false;
         return playing.Remove(source);
     }
-
-    static float Loudness(AudioSource source) => source.mute ? 0 : Maths.Clamp01(source.volume);
 }
 
 public sealed partial class Engine
 {
-    public Audio Audio => field ??= new(Clock, Setup.Speakers);
+    public Audio Audio => field ??= new(Clock, Content, Setup.Speakers);
 }
 
 public sealed partial record EngineSetup

@@ -1,7 +1,7 @@
 namespace Vesk.Platform;
 
 /// <summary>Plays one named sound. Whether it is playing follows the game's clock, so it is the same with or without speakers.</summary>
-public sealed class AudioSource : Component
+public class AudioSource : Component
 {
     public required string sound;
     public float volume = 1;
@@ -16,6 +16,8 @@ public sealed class AudioSource : Component
     /// <summary>The volume that the speakers were last given.</summary>
     internal float Heard { get; set; }
 
+    internal virtual float Loudness => mute ? 0 : Maths.Clamp01(volume);
+
     /// <summary>Plays from the beginning, also if it is playing already. A source that is switched off stays silent.</summary>
     public void Play()
     {
@@ -27,6 +29,12 @@ public sealed class AudioSource : Component
     }
 
     public void Stop() => Engine.Audio.Stop(this);
+
+    protected internal override void OnBound(Binder binder)
+    {
+        if (sound is not null && !SoundLibrary.Of(binder.Content, binder.Faults).Has(sound))
+            binder.Fault($"there is no sound \"{sound}\"");
+    }
 
     protected internal override void OnEnable()
     {

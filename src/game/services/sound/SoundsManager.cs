@@ -65,6 +65,7 @@ public sealed partial class SoundsManager : GameComponent
             return;
         foreach (var source in Node.Below<AudioSource>())
             source.mute = !(tracks.ContainsValue(source) ? Data.BGM : Data.FX);
+        Engine.Audio.RoomsAreMuted = !Data.FX;
         Game.SaveData();
     }
 

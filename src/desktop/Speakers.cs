@@ -1,0 +1,42 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Vesk.Desktop;
+
+/// <summary>The machine's sound device, which draws on a <see cref="Mixer"/> from a thread of its own.</summary>
+public sealed unsafe class Speakers : IDisposable
+{
+    readonly AudioStream stream;
+
+    /// <summary>Kept here because the device holds only its address.</summary>
+    readonly Feed feed;
+
+    Speakers(Mixer mixer)
+    {
+        Mixer = mixer;
+        feed = (buffer, frames) => mixer.Fill(new Span<Vector2>(buffer, (int)frames));
+        stream = Raylib.LoadAudioStream(Synth.Rate, sampleSize: 32, channels: 2);
+        Raylib.SetAudioStreamCallback(stream, (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(feed));
+        Raylib.PlayAudioStream(stream);
+    }
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    delegate void Feed(void* buffer, uint frames);
+
+    public Mixer Mixer { get; }
+
+    /// <summary>Null on a machine without a sound device, where the game plays on in silence.</summary>
+    public static Speakers? Open(ContentLibrary content)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.InitAudioDevice();
+        return Raylib.IsAudioDeviceReady() ? new Speakers(new Mixer(SoundLibrary.Of(content))) : null;
+    }
+
+    public void Dispose()
+    {
+        Raylib.UnloadAudioStream(stream);
+        Raylib.CloseAudioDevice();
+        GC.KeepAlive(feed);
+    }
+}
