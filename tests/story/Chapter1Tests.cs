@@ -30,6 +30,10 @@ public sealed class Chapter1Tests
         Assert.Equal(checkpoint, p.Checkpoint);
     }
 
+    [Fact]
+    public void The_days_weed_leaves_the_guide_once_it_is_handed_in() =>
+        Assert.False(Story.At(5).PlayLeg().Settle().UI.QuestGuideSeaweed.IsOn);
+
     [Theory]
     [InlineData("cell.bed", "Search")]
     [InlineData("yard.vent", "Dig")]
