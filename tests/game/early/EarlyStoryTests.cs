@@ -90,7 +90,7 @@ public class EarlyStoryTests
     public void Closing_the_juice_unfinished_frees_the_player()
     {
         var yard = new Yard(Person, Marker);
-        var panel = yard["yard"].AddChild("Juice");
+        var panel = yard["testYard"].AddChild("Juice");
         panel.Hide();
         panel.Add(new SleepingJuiceController
         {
@@ -118,10 +118,10 @@ public class EarlyStoryTests
             "{ id: stone, off: true, at: [6, 2], tag: Projectile, CircleCollider: { radius: 0.1, depth: 2 }, Body: {} }");
         var (prop, target, hits) = (yard["prop"], yard["target"].Add(new FireTarget()), 0);
         target.OnTargetHitEvent += () => hits++;
-        yard["yard"].AddChild("Spot").Add(new FireController
+        yard["testYard"].AddChild("Spot").Add(new FireController
         {
             fireTarget = target, UiElemnet = prop, EnableObject = prop, EnableObjectClose = prop,
-            JoyStickUI = yard["yard"].AddChild("Stick"),
+            JoyStickUI = yard["testYard"].AddChild("Stick"),
         });
 
         yard["stone"].Clone().Show();

@@ -9,7 +9,7 @@ public class DoorTests
     [Fact]
     public void A_door_moves_the_player_behind_the_fade_and_nothing_can_be_used_until_the_fade_is_over()
     {
-        var yard = new Yard(ShedDoor, """{ use: door, at: [3, -100], route: SteelDoor_TO_chapel, to: "#yard" }""");
+        var yard = new Yard(ShedDoor, """{ use: door, at: [3, -100], route: SteelDoor_TO_chapel, to: "#testYard" }""");
         yard.Press(Key.E);
         yard.Wait(2.2f);
         Assert.Equal(0, yard.Place.Y, 0.01f);

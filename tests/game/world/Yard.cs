@@ -4,7 +4,7 @@ namespace Vesk.Game.Tests;
 sealed class Yard
 {
     const string Rooms = """
-        - { use: room, id: yard, at: [0, -5000], left: -10, right: 10 }
+        - { use: room, id: testYard, at: [0, -5000], left: -10, right: 10 }
         - { use: room, id: shed, at: [0, -5100], left: -10, right: 10, children: [{ use: marker, id: shed.entry, at: [3, 0] }] }
         - { use: unscaledPerson, parent: "#shed", at: [-8, 0], look: osk, talk: YardChat }
         """;
@@ -20,7 +20,7 @@ sealed class Yard
     /// <param name="things">Scene objects for the first room, one to a line.</param>
     public Yard(params string[] things)
     {
-        var extras = $"- {{ extend: \"#yard\", children: [{string.Join(", ", things)}] }}";
+        var extras = $"- {{ extend: \"#testYard\", children: [{string.Join(", ", things)}] }}";
         Session = Session.At(16, ("scenes/Vesk/yard.yaml", $"{Rooms}\n{extras}"), ("dialogue/yard.talk", Talk)).Play(5);
         StandAt(0);
     }
@@ -32,13 +32,13 @@ sealed class Yard
     public Dialogue Dialogue => Session.Engine.Dialogue;
 
     /// <summary>Where the player is, measured from the first room's origin.</summary>
-    public Vector2 Place => Game.Player.Position - this["yard"].Position;
+    public Vector2 Place => Game.Player.Position - this["testYard"].Position;
 
     public Node this[string id] => Session.Engine.Scene[id];
 
     public void StandAt(float x)
     {
-        Game.Player.Position = this["yard"].Position + new Vector2(x, 0);
+        Game.Player.Position = this["testYard"].Position + new Vector2(x, 0);
         Wait(0.5f);
     }
 
