@@ -49,7 +49,8 @@ public sealed partial class Player
 
     /// <summary>Backs out of every menu and panel that can be closed, as someone would who found the game left like this.</summary>
     public Player CloseEverything() => Repeat(
-        () => Settle().UI is { EscapeCount: 0, EscapePanel.IsLive: false } || HasEnded,
+        // The quit panel can lie over a conversation, which then never settles.
+        () => (!UI.EscapePanel.IsLive && Settle().UI is { EscapeCount: 0, EscapePanel.IsLive: false }) || HasEnded,
         p => p.Press(Key.Escape).Wait(0.5f),
         most: 12);
 
