@@ -27,7 +27,8 @@ public sealed partial class UIManager
 
     protected override void OnPhysicsStep()
     {
-        if (!Engine.IsBackHeld || isEsacapeKey || EscapeCount > 0)
+        // The quit panel lies over every other, so the key is its own while it is open.
+        if (!Engine.IsBackHeld || isEsacapeKey || (EscapeCount > 0 && !EscapePanel.IsOn))
             return;
         if (EscapePanel.IsOn)
             EscapePanel.Get<Animator>().Play("EscapeOff");
