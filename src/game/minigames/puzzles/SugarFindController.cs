@@ -1,8 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vesk.Game;
 
 /// <summary>
 /// One sugar box, with a control for each of its four moves. Its ray sensors reach the neighbouring slots and no further;
-/// they never see the box's own slot, which is its parent.
+/// they never see the box's own slot, which is its parent. A child named after a move shows only while that move can be made.
 /// </summary>
 public sealed class SugarFindController : GameComponent
 {
@@ -20,9 +22,19 @@ public sealed class SugarFindController : GameComponent
 
     public void Down() => MoveTo(Sensor_Down.Nearest);
 
+    protected override void OnFrame()
+    {
+        Node.Find(nameof(Left))?.SetOn(CanMoveTo(Sensor_Left.Nearest));
+        Node.Find(nameof(Right))?.SetOn(CanMoveTo(Sensor_Right.Nearest));
+        Node.Find(nameof(Up))?.SetOn(CanMoveTo(Sensor_Up.Nearest));
+        Node.Find(nameof(Down))?.SetOn(CanMoveTo(Sensor_Down.Nearest));
+    }
+
+    bool CanMoveTo([NotNullWhen(true)] Node? slot) => SugarGame.isMove && !SugarGame.IsSolved && slot is { Children: [] };
+
     void MoveTo(Node? slot)
     {
-        if (!SugarGame.isMove || SugarGame.IsSolved || slot is not { Children: [] })
+        if (!CanMoveTo(slot))
             return;
         SugarGame.isMove = false;
         Node.SetParent(slot);

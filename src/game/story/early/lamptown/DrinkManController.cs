@@ -13,6 +13,8 @@ public sealed class DrinkManController : StoryScript
 
     public const float BubbleHeight = 100;
 
+    const int ArrestedAt = 17;
+
     public required Node initPos;
     public required Node PopOwner;
 
@@ -50,8 +52,14 @@ public sealed class DrinkManController : StoryScript
     /// <summary>He is marched off to the left, and neither he nor the policeman is seen again.</summary>
     public void LeaveWithThePoliceman()
     {
+        Node.FaceLeft();
         Node.Play("walking");
         bMove = true;
+        After(7f, () =>
+        {
+            Police.FadeOut();
+            Node.FadeOut();
+        });
         After(8f, () =>
         {
             Police.Hide();
@@ -63,7 +71,10 @@ public sealed class DrinkManController : StoryScript
     {
         bMove = false;
         Node.Position = initPos.Position;
+        Node.MakeOpaque();
     }
+
+    protected override void OnStart() => Node.SetOn(Game.GameIndex <= ArrestedAt);
 
     protected override void OnFrame()
     {
@@ -78,7 +89,8 @@ public sealed class DrinkManController : StoryScript
         while (true)
         {
             yield return Wait.Seconds(Random.Range(3, 10));
-            Say(Texts.DrunkManConversation(Random.Range(0, Lines)));
+            if (Status == GameStatus.NOTING && Game.GameIndex < ArrestedAt)
+                Say(Texts.DrunkManConversation(Random.Range(0, Lines)));
         }
     }
 }

@@ -51,6 +51,8 @@ public sealed class LampTownPoilceController : StoryScript
         bMove = false;
         drinkNpc = other.Get<DrinkManController>();
         Node.Play("attack");
+        other.Node.FaceRight();
+        other.Node.Play("cower");
     }
 
     void ExchangeWords(Node drunkard)
