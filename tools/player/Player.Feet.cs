@@ -35,6 +35,8 @@ public sealed partial class Player
         {
             Expect(doors < 20, $"the doors lead to {target.Path}");
             Reach(door.Node, () => door.uiElement).Settle();
+            if (door is ElavatorController { ElavatorObejct.IsLive: true })
+                Look("lift").Work(Key.E).Settle();
         }
         return this;
     }
@@ -142,6 +144,7 @@ public sealed partial class Player
     {
         QuestMovePlayer route => route.movePosition,
         Door door => door.movePosition,
+        ElavatorController lift => lift.movePosition,
         _ => null,
     };
 

@@ -59,6 +59,7 @@ public sealed partial class UIManager
                 break;
             case 42:
                 Game.SetCamearTarget(Game.Player);
+                Game.FactorySickPerson.Get<Factorysickperson>().SickEventEnd();
                 LockControls();
                 break;
             case 402 when ChoiceIsDue:
@@ -121,7 +122,6 @@ public sealed partial class UIManager
 
     void SummonAfterTheCollapse()
     {
-        Game.FactorySickPerson.Get<Factorysickperson>().SickEventEnd();
         if (Here == machineroom)
         {
             Game.FactoryManagerEvent_2.Show();

@@ -129,7 +129,7 @@ public sealed partial class UIManager
         setDialogue(Game.FactoryDoctor, Texts.GetSickMan(3), 130, 2);
         yield return Wait.Seconds(2);
         Checkpoints.DoctorEvent_Complete(true);
-        Game.FactoryDoctor.Hide();
+        AtNextRebuild(Game.FactoryDoctor.Hide);
     }
 
     // The submarine gets away.

@@ -22,6 +22,12 @@ public sealed class FactoryMachineGameController : Minigame
     /// <summary>The end of the belt.</summary>
     public required BoxTrigger ExitTrigger;
 
+    /// <summary>Shows how much of the shift is done.</summary>
+    public required Text tally;
+
+    /// <summary>Says why the belt has stopped.</summary>
+    public required Node jamNotice;
+
     readonly List<Node> TempList = [];
 
     /// <summary>The kind of box in the sorting zone, or -1.</summary>
@@ -41,7 +47,9 @@ public sealed class FactoryMachineGameController : Minigame
             return;
         Deselect();
         box.Get<BoxMove>().HopOff();
-        if (++SelectCount < Quota || !Solve())
+        PlaySound(SoundsType.Whoosh);
+        SetCount(SelectCount + 1);
+        if (SelectCount < Quota || !Solve())
             return;
         Engine.Log.Write("박스 끝");
         Game.SetPlayerWork(false);
@@ -63,7 +71,9 @@ public sealed class FactoryMachineGameController : Minigame
 
     protected override void OnOpened()
     {
-        (bEnd, SelectCount) = (false, 0);
+        bEnd = false;
+        SetCount(0);
+        jamNotice.Hide();
         Run(FeedBelt());
     }
 
@@ -92,12 +102,20 @@ public sealed class FactoryMachineGameController : Minigame
         bEnd = true;
         ClearBelt();
         Engine.Log.Write("박스 실패!");
+        jamNotice.Show();
+        PlaySound(SoundsType.Punch);
         Node.ShakeScale(1f, 0.1f);
         After(1f, () =>
         {
             Game.SetPlayerWork(false);
             Node.Hide();
         });
+    }
+
+    void SetCount(int sorted)
+    {
+        SelectCount = sorted;
+        tally.Value = $"{sorted} / {Quota}";
     }
 
     void ClearBelt()

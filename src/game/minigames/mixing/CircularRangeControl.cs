@@ -27,6 +27,9 @@ public sealed class CircularRangeControl : Component
     /// <summary>The arc, filled clockwise from the top.</summary>
     public required Image ImageSelected;
 
+    /// <summary>A handle at the top, which goes round with the value.</summary>
+    public Node? knob;
+
     /// <summary>Shows the step.</summary>
     public required Text Angle;
 
@@ -87,5 +90,6 @@ public sealed class CircularRangeControl : Component
         }
         Angle.Value = $"{Step}";
         ImageSelected.fillAmount = (float)CurrentValue / FullTurn;
+        knob?.LocalAngle = -CurrentValue;
     }
 }

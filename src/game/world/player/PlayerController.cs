@@ -101,6 +101,13 @@ public sealed partial class PlayerController : GameComponent
             SetIdle();
     }
 
+    /// <summary>Faces whoever the running conversation is with.</summary>
+    public void TurnToSpeaker()
+    {
+        if (Dialogue is { IsActive: true, Actor: { } actor })
+            Node.Face(actor.Position.X < Node.LocalPosition.X ? Side.Left : Side.Right);
+    }
+
     protected override void OnPhysicsStep()
     {
         if (forceMove)
@@ -108,8 +115,8 @@ public sealed partial class PlayerController : GameComponent
             animator.SetFloat("speed", 1);
             return;
         }
-        if (bForceLeft && Dialogue is { IsActive: true, Actor: { } actor })
-            Node.Face(actor.Position.X < Node.LocalPosition.X ? Side.Left : Side.Right);
+        if (bForceLeft)
+            TurnToSpeaker();
         if (isFollowAnchor && anchor != null)
         {
             WalkTo(anchor.Position);
