@@ -18,6 +18,9 @@ public sealed class FollowObject : GameComponent
     public float moveSpeed = 1;
     public float horizontal_index;
 
+    /// <summary>His speed in units a second while the player walks or stands, and while the player runs.</summary>
+    public float walkingPace = 1, runningPace = 1;
+
     /// <summary>He faces as the player does, not the way he walks.</summary>
     public bool dirfectFlip;
 
@@ -55,7 +58,7 @@ public sealed class FollowObject : GameComponent
     {
         if (!isFollow || FollowTarget is not { } target)
             return;
-        moveSpeed = Game.isJoyStick ? StickPace() : 1;
+        moveSpeed = Game.isJoyStick ? StickPace() : Player.GetRun() ? runningPace : walkingPace;
         var goal = isPlayer ? target.LocalPosition : target.Position;
         if (Math.Abs(Node.Position.X - goal.X) <= Margin)
             Arrive(target, goal);
