@@ -17,6 +17,9 @@ public sealed class OutwallGameController : Minigame
 
     public required OutwallLine outwallLine;
 
+    /// <summary>A mark for each slip that the player has left.</summary>
+    public List<Node> grips = [];
+
     Routine? LineRotateRoutine;
     Tween? swing;
 
@@ -40,6 +43,7 @@ public sealed class OutwallGameController : Minigame
     protected override void OnOpened()
     {
         failIndex = 0;
+        grips.SetAllOn(true);
         SetInit();
     }
 
@@ -81,6 +85,7 @@ public sealed class OutwallGameController : Minigame
     {
         Jolt(0.2f);
         Effects.MangaFlash(0.5f);
+        grips.FindLast(grip => grip.IsOn)?.Hide();
         if (++failIndex == MissesToFall)
         {
             SetDie();

@@ -1,0 +1,97 @@
+namespace Vesk.Tools;
+
+/// <summary>The bar, the terminal, the flashback, the hull and the kitchen. A side is "chapel" or "union".</summary>
+public static class Chapter5Puzzles
+{
+    const float RunningSpeed = 2.1f;
+
+    /// <summary>How far ahead of a kitchen guard Renn may not stand, with a little to spare.</summary>
+    const float Torchlight = 3.5f;
+
+    /// <summary>Chooses powders by their numbers and stirs until the panel closes.</summary>
+    public static Player Mix(this Player p, string panel, params int[] powders)
+    {
+        p.AwaitPanel(panel).Type(string.Concat(powders)).Look("powders").Work(Key.Enter).Wait(0.2f);
+        var (game, centre) = (p[panel].Get<PartroomDrugGame>(), p["Stirring/Bowl"].Position);
+        p.Grab(OnTheRim(0));
+        for (var degrees = 0; !game.IsSolved; degrees += 15)
+        {
+            p.Expect(degrees < 12 * 360, "ten turns finish the drink").MoveTo(OnTheRim(degrees), 0);
+            p.When(degrees == 7 * 360 + 240, _ => p.Look("stirring"));
+        }
+        return p.Release().Settle();
+
+        Vector2 OnTheRim(int degrees) => centre + 120 * new Vector2(MathF.Sin(degrees * MathF.PI / 180), MathF.Cos(degrees * MathF.PI / 180));
+    }
+
+    /// <summary>Taps a tile for each letter, using no tile twice.</summary>
+    public static Player Spell(this Player p, string panel, string word)
+    {
+        var tiles = p.AwaitPanel(panel)[panel].Get<Part5CctvGame>().ImageList.ToList();
+        foreach (var letter in word)
+        {
+            var tile = tiles.Find(tile => tile.Node.Child("Letter").Get<Text>().Value == $"{letter}") ?? throw p.Stuck($"no tile has {letter}");
+            tiles.Remove(tile);
+            p.Tap(tile).Wait(0.3f);
+        }
+        return p;
+    }
+
+    public static Player EraseFootage(this Player p, string panel) =>
+        p.Spell(panel, p[panel].Get<Part5CctvGame>().Word).Wait(1.5f).Look("watchword").Work(Key.Enter)
+            .Follow(() => !p[panel].IsLive, "erase the footage").Settle();
+
+    /// <summary>Walks up to the Marigold's lifebuoy and lives the night through, until he is back in the brig.</summary>
+    public static Player Remember(this Player p, string side)
+    {
+        p.WalkTo($"{side}Brig.buoy").Trigger(p[$"{side}Memory.ladderUp"]).Follow(() => p.UI.MemoryUI.IsLive, "be shot");
+        for (var page = 1; !p.UI.ScenesChangeView.IsLive; page++)
+            p.Wait(2).Look($"memory {page}").Work(Key.E);
+        return p.Settle();
+    }
+
+    /// <summary>Steps whenever the needle is in the arc, or, to slip on purpose, whenever it is not.</summary>
+    public static Player ClimbLedge(this Player p, bool carefully = true)
+    {
+        var climb = p.AwaitPanel("panel.climb").UI.OutwallGameUI.Get<OutwallGameController>();
+        return p.Until(() => !climb.Node.IsLive, "edge along the ledge", seconds: 240, meanwhile: () =>
+        {
+            var offCentre = MathF.Abs(MathF.IEEERemainder(climb.Line.Node.LocalAngle - climb.Target.Node.LocalAngle, 360));
+            if (climb.isStartGame && (carefully ? offCentre < 20 : offCentre > 120))
+                p.Work(Key.E);
+        });
+    }
+
+    public static Player CrossPlank(this Player p, string side) => p.Wait(0.3f).Look("plank").WalkTo(p[$"{side}Hull.landing"].Position.X, tilt: 0.45f);
+
+    /// <summary>Runs from one hiding place to the next, each time that no guard could turn round soon enough to see it.</summary>
+    public static Player SneakThrough(this Player p, string kitchen)
+    {
+        var guards = p[kitchen].Below<SearchNPC_part5>().ToList();
+        var places = p[kitchen].Children.Where(child => child.Tag == "hideObject").Select(place => place.Position.X);
+        foreach (var x in places.Where(x => x > p.Position.X + 0.5f))
+            Dash(x).Work(Key.Space).Wait(0.3f).Look("hiding");
+        return Dash(p[$"{kitchen}.exit"].Position.X);
+
+        Player Dash(float to) => p.Until(() => guards.TrueForAll(guard => IsClear(guard, p.Position.X, to)), "wait for a gap", seconds: 600)
+            .WalkTo(to).Expect(p.IsFree, "nobody has seen him");
+    }
+
+    static bool IsClear(SearchNPC_part5 guard, float from, float to)
+    {
+        var (x, ahead) = (guard.Node.Position.X, guard.Node.LocalScale.X < 0 ? 1 : -1);
+        var turn = ahead * Math.Max(ahead * guard.StartPos.Position.X, ahead * guard.EndPos.Position.X);
+        for (var time = 0f; time < (to - from) / RunningSpeed + 0.3f; time += 0.1f)
+        {
+            // He walks a unit a second. Once at the end of his beat he may be still there, or anywhere on the way back.
+            var renn = Math.Min(from + time * RunningSpeed, to);
+            var sinceTurn = time - Math.Abs(turn - x) + 0.1f;
+            var isSeen = sinceTurn < 0
+                ? (renn - x - ahead * time) * ahead is > -0.1f and < Torchlight
+                : (renn - turn) * ahead is var gap && gap < Torchlight && gap > -Torchlight - sinceTurn;
+            if (isSeen)
+                return false;
+        }
+        return true;
+    }
+}
