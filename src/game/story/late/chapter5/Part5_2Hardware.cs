@@ -125,6 +125,7 @@ public sealed class Part5_2Hardware : FirstClassCompanion
         UI.CheckQuestGuide();
         LookAt(Node, 0.5f);
         TakeControl();
+        StopTalking();
         yield return Wait.Seconds(1);
         Node.FaceRight();
         yield return Node.WalkTo(PrisonPos).Done;
