@@ -28,8 +28,27 @@ public static class Launch
     public static void Play(ContentLibrary content, Action<string> log, Action<Engine>? afterFrame = null)
     {
         var fonts = new Fonts();
-        var rehearsal = Task.Run(() => Rehearse(content));
-        using var speakers = Speakers.Open(content);
+        Speakers? speakers = null;
+
+        // Opening a window is mostly waiting, so the game gets ready meanwhile.
+        var starting = Task.Run(() => Start(content, fonts, speakers = Speakers.Open(content), log));
+        try
+        {
+            using var window = new GameWindow("Vesk", content, fonts, log);
+            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, signal => CloseProperly(signal, window));
+            using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal => CloseProperly(signal, window));
+            var engine = starting.GetAwaiter().GetResult();
+            engine.Preloading.ContinueWith(_ => window.ReadAhead());
+            window.Play(engine, afterFrame);
+        }
+        finally
+        {
+            speakers?.Dispose();
+        }
+    }
+
+    static Engine Start(ContentLibrary content, Fonts fonts, Speakers? speakers, Action<string> log)
+    {
         var engine = new Engine(VeskGame.Setup(content) with
         {
             Seed = Random.Shared.Next(),
@@ -40,21 +59,13 @@ public static class Launch
             Settings = SaveStore.Open(Path.Combine(SaveStore.UserFolder, "settings.json")),
             Host = Machine.Services(log),
         });
-
-        using var window = new GameWindow("Vesk", content, fonts, log);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseProperly);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseProperly);
-        rehearsal.ContinueWith(_ => window.ReadAhead());
         engine.Load(VeskGame.FirstScene);
-        window.Play(engine, afterFrame);
-
-        void CloseProperly(PosixSignalContext signal)
-        {
-            signal.Cancel = true;
-            window.Close();
-        }
+        return engine;
     }
 
-    /// <summary>Builds the main scene once while the logo shows, so that its files are parsed and its pictures known early.</summary>
-    static void Rehearse(ContentLibrary content) => new Engine(VeskGame.Setup(content)).Build(VeskGame.MainScene, new Faults());
+    static void CloseProperly(PosixSignalContext signal, GameWindow window)
+    {
+        signal.Cancel = true;
+        window.Close();
+    }
 }

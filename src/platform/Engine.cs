@@ -28,6 +28,9 @@ public sealed partial class Engine
     public Scene Scene { get; private set; }
     public InputState Input { get; private set; }
 
+    /// <summary>Ends when the scene last given to <see cref="Preload"/> has been read.</summary>
+    public Task Preloading { get; private set; } = Task.CompletedTask;
+
     internal ComponentTypes Types { get; }
 
     /// <summary>Plays one frame.</summary>
@@ -79,7 +82,7 @@ public sealed partial class Engine
     public void Preload(string name)
     {
         var scratch = new EngineSetup { Content = Content, Components = Setup.Components };
-        Task.Run(() => new Engine(scratch).Build(name, new Faults()));
+        Preloading = Task.Run(() => { new Engine(scratch).Build(name, new Faults()); });
     }
 
     /// <summary>Replaces the scene now, and starts it.</summary>
