@@ -19,7 +19,7 @@ sealed class Chapter4 : Legs
         Leg(45, p => p.TalkTo("anchorRoom.holm").Use("anchorRoom.door", Leaves(p) ? ["submarine", "going"] : ["Stay, and", "staying"]));
 
         Leg(401, p => p.TalkTo("powerRoom.pim"));
-        Leg(402, p => p.When(p["hall.brannWithScarf"].IsOn, p => p.TalkTo("hall.brannWithScarf"))
+        Leg(402, p => p.GoTo("hall").When(p["hall.brannWithScarf"].IsOn, p => p.TalkTo("hall.brannWithScarf"))
             .LureTheDoctor().Use("infirmary.cabinet").Use("infirmary.door"));
         Leg(403, ChooseASide);
         Leg(404, p => p.TalkTo("hall.brann").StirJuice().TalkTo("powerRoom.pim", choose: "Hand him"));

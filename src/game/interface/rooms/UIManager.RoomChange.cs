@@ -119,6 +119,7 @@ public sealed partial class UIManager
         DoctorObject!.Get<DoctorController>().SetInit();
         Game.FactoryDoctor.Show();
         Game.roomPosition = RoomPosition.machineroom;
+        SetPositionText(Game.roomPosition);
         Game.SetCameraTarget(Game.FactoryDoctor, 0.2f);
     }
 
