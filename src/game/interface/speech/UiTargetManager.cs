@@ -15,6 +15,8 @@ public sealed class UiTargetManager : Component
         if (WorldObject is not { IsDestroyed: false })
             return;
 
-        Node.LocalPosition = Engine.Camera.WorldToCanvas(WorldObject.Position) + new Vector2(x_Margin, y_Margin);
+        // The margin grows with a close-up, or a bubble would sink over its speaker's face.
+        var margin = new Vector2(x_Margin, y_Margin) * Engine.Camera.Filters.Magnification;
+        Node.LocalPosition = Engine.Camera.WorldToCanvas(WorldObject.Position) + margin;
     }
 }

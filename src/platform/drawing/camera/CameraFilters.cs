@@ -92,12 +92,18 @@ public sealed class CameraFilters
             burst.Advance(seconds);
     }
 
-    /// <summary>The zoom pulse, as a transform of a view of the given size with its origin in the middle.</summary>
-    internal Matrix3x2 Zoom(Vector2 size)
+    /// <summary>How many times larger the zoom pulse is making things.</summary>
+    public float Magnification
     {
-        var level = zoom.Level(0.25f, 0.2f);
-        return Matrix3x2.CreateScale(1 + level * level * (3 - 2 * level) * zoomDistance / 2, (zoom.At - new Vector2(0.5f)) * size);
+        get
+        {
+            var level = zoom.Level(0.25f, 0.2f);
+            return 1 + level * level * (3 - 2 * level) * zoomDistance / 2;
+        }
     }
+
+    /// <summary>The zoom pulse, as a transform of a view of the given size with its origin in the middle.</summary>
+    internal Matrix3x2 Zoom(Vector2 size) => Matrix3x2.CreateScale(Magnification, (zoom.At - new Vector2(0.5f)) * size);
 
     /// <summary>The shaking, enlarged just enough that the edge of the room never comes into view.</summary>
     internal Matrix3x2 Tremor(Vector2 size)
