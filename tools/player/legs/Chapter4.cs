@@ -7,7 +7,7 @@ sealed class Chapter4 : Legs
     {
         Leg(34, p => p.TalkTo("hall.guard", choose: "Show"));
         Leg(35, p => p.TalkTo("hall.foreman"));
-        Leg(36, p => p.TalkTo("hall.porter").LeadThePorter());
+        Leg(36, p => p.When(p["hall.porter/NPCController"].Get<Collider>().Enabled, p => p.TalkTo("hall.porter")).LeadThePorter());
         Leg(37, p => p.TalkTo("hall.foreman"));
         Leg(38, p => p.Use("hall.machineDoor"));
         Leg(39, p => p.Trigger(p["machines.desk"]).SortBoxes());
