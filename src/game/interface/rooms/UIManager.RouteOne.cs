@@ -73,6 +73,11 @@ public sealed partial class UIManager
                 SetPart6FarmerFriend(-2);
                 SetPart6CultJustPos(Checkpoints.fountain_headmasterPos.Position);
                 break;
+            case 713 when Here == schooIn:
+                Place(Part6_1FarmFriend, BesidePlayer(-1.3f), follows: false);
+                Part6_1FarmFriend.StopWalking();
+                FaceRight(Part6_1FarmFriend, Game.Player);
+                break;
             case 714:
                 StageFountain();
                 break;

@@ -11,7 +11,8 @@ public sealed class DroneBookGame : Minigame
 
     public delegate void Oncomplete(bool isComplete);
 
-    public required List<Text> TextList;
+    /// <summary>Its children are the cells.</summary>
+    public required Node Days;
 
     /// <summary>Filled by the share of time left.</summary>
     public required Image FillImage;
@@ -28,6 +29,8 @@ public sealed class DroneBookGame : Minigame
 
     public float time { get; private set; }
     public bool isEnd { get; private set; }
+
+    public List<Text> TextList => field ??= [.. Days.Children.Select(day => day.Get<Text>())];
 
     public void ClickGame(Node clickObject)
     {

@@ -8,7 +8,7 @@ public sealed class SchoolGame : StoryScript
     /// <summary>A light for each door, in the same order.</summary>
     public required List<Light> LightList;
 
-    /// <summary>At least two, with their origins on the floor.</summary>
+    /// <summary>At least two, with their origins on the floor. The child "Lit" tells the red one by more than its colour.</summary>
     public required List<Node> DoorObject;
 
     /// <summary>Where the player arrives in the professor's room.</summary>
@@ -42,7 +42,10 @@ public sealed class SchoolGame : StoryScript
     {
         roomCount = Random.Range(0, LightList.Count);
         foreach (var (door, light) in LightList.Index())
+        {
             light.color = door == roomCount ? Feedback.Stop : Color.White;
+            DoorObject[door].Child("Lit").SetOn(door == roomCount);
+        }
     }
 
     IEnumerable<Wait> Carry(Node door)

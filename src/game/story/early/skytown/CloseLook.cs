@@ -1,6 +1,6 @@
 namespace Vesk.Game;
 
-/// <summary>Something in Rusk's room that Renn remarks on and then looks at closely.</summary>
+/// <summary>Something that Renn remarks on and then looks at closely.</summary>
 public abstract class CloseLook(string conversation) : ObjectChekcer
 {
     /// <summary>The panel that opens after the conversation.</summary>

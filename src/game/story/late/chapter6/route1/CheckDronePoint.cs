@@ -82,6 +82,7 @@ public sealed class CheckDronePoint : StoryScript
 
     IEnumerable<Wait> OpenFire()
     {
+        TakeControl();
         Beam.Hide();
         DroneObejct.Play("attack_idle");
         PlaySound(SoundsType.gunShot);

@@ -2,7 +2,7 @@ namespace Vesk.Game;
 
 /// <summary>
 /// The teacher who sees the intruders and goes to warn his pupils. His node has a trigger and the states "walking" and "dead".
-/// The choice ends in the conversation "KillTeacher" or "saveTeacher".
+/// The choice ends in the conversation "KillTeacher" or "saveTeacher", which frees the player.
 /// </summary>
 public sealed class Teacher_Part6 : StoryScript
 {
@@ -42,6 +42,7 @@ public sealed class Teacher_Part6 : StoryScript
     {
         if (!Take(ref bStartkill))
             return;
+        TakeControl();
         choice.Open(KillUI);
         Player.GunStart_Motion();
         Effects.SetGlitch(true);
