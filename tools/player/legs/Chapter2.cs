@@ -26,7 +26,7 @@ sealed class Chapter2 : Legs
             .When(p.Quests.PopOwnerQuest_Sugar == 0, _ => p.TalkTo(Brann).SwapBoxes())
             .When(p.Quests.strEnableChessQuest == QuestState.Unassigned && p.Quests.ChessQuestIndex == 0, _ => p.TalkTo(Osk))
             .When(p.Quests.PopOwnerQuest_SKyV == 0, EarnTheVinegar)
-            .When(p.Quests.ChessQuestIndex == 0, _ => p.Use("hardware.picture").AlignPicture())
+            .When(p.Quests.ChessQuestIndex == 0, _ => p.Use("hardware.picture").TakeKnight())
             .When(p.Quests.PopOwnerQuest_SpeacialSeaweed == 0 || (WantsTheLetter(p) && p.Data.Letter == 0), ReturnToOsk)
             .TalkTo(Mabe));
         Leg(17, _ => { });

@@ -12,7 +12,8 @@ public static class Chapter2Puzzles
     public static Player MixDrink(this Player p)
     {
         var bar = p.AwaitPanel("panel.drinks").The<JuiceGameController>();
-        foreach (var dish in Enumerable.Range(1, 6).Where(dish => bar.SelectItemList.Contains(dish) != Recipes[bar.orderCount].Contains(dish)))
+        var recipe = Recipes[bar.orderCount];
+        foreach (var dish in Enumerable.Range(1, 6).Where(dish => bar.SelectItemList.Contains(dish) != recipe.Contains(dish)))
             p.Tap($"panel.drinks/Tray/Dish{dish}");
         return p.Look("drink chosen").Work(Key.Enter).Settle();
     }
@@ -29,12 +30,13 @@ public static class Chapter2Puzzles
         return p.Look("radio whole").Follow(() => !radio.IsLive, "see the radio close").Settle();
     }
 
-    public static Player AlignPicture(this Player p)
+    public static Player TakeKnight(this Player p) => p.SolvePicture().Wait(2.4f).Look("knight").Work(Key.E).Settle();
+
+    public static Player SolvePicture(this Player p)
     {
         var picture = p.AwaitPanel("panel.picture").The<PictureGameManager>();
-        p.Repeat(until: () => picture.IsSolved, _ =>
+        return p.Repeat(until: () => picture.IsSolved, _ =>
             p.Work(Key.Digit1 + Math.Max(0, picture.PictureLIst.FindIndex(strip => strip.Stop != 0))).Wait(0.6f));
-        return p.Wait(2.4f).Look("knight").Work(Key.E).Settle();
     }
 
     public static Player SwapBoxes(this Player p)
@@ -47,7 +49,7 @@ public static class Chapter2Puzzles
     }
 
     public static Player OpenSafe(this Player p) =>
-        p.AwaitPanel("panel.safe").Work(Key.E).Type("69415").Look("safe code").Work(Key.Enter).Wait(0.5f).Look("safe open").Tap("Coin", "Coin2");
+        p.AwaitPanel("panel.safe").Work(Key.E).Type("69415").Work(Key.Enter).Wait(0.5f).Look("safe open").Tap("Coin", "Coin2");
 
     /// <summary>Keys in Toll's code, and stops at the question whether to ride.</summary>
     public static Player OpenSteelDoor(this Player p) =>
@@ -57,7 +59,8 @@ public static class Chapter2Puzzles
     static List<(Node Slot, string Arrow)> ShortestSwap(SugarGameManager aisle, List<Node> slots)
     {
         var start = string.Concat(slots.Select(slot => slot.Children is [var box] ? box.Name : " "));
-        var goal = string.Concat(slots.Select(slot => aisle.LeftPosList.Contains(slot) ? '1' : aisle.RightPosList.Contains(slot) ? '0' : ' '));
+        var goal = string.Concat(
+            slots.Select(slot => aisle.LeftPosList.Contains(slot) ? '1' : aisle.RightPosList.Contains(slot) ? '0' : ' '));
         var ways = new Dictionary<string, List<(Node, string)>> { [start] = [] };
         for (var boards = new Queue<string>([start]); !ways.ContainsKey(goal);)
         {

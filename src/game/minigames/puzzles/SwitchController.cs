@@ -31,6 +31,7 @@ public sealed class SwitchController : ObjectChekcer
     public void SelectOnOff()
     {
         bOn = !bOn;
+        Sounds.PlaySoundsFx(SoundsType.GearClick);
         OnCommitSwitchEventHandler?.Invoke(this, bOn ? lightCount : -lightCount);
     }
 
