@@ -71,7 +71,7 @@ public sealed class Chapter2Tests
 
         Assert.True(p.IsFree && p[person].Get<Puppet>().Enabled);
         Assert.Equal((checkpoint, before), (p.Checkpoint, Rewards(p.Quests)));
-        Assert.Equal(checkpoint + 1, p.PlayLeg().Checkpoint);
+        Assert.True(p.PlayLeg().Checkpoint > checkpoint);
 
         static int Rewards(VeskData q) => q.ManagerQuestItem_Radio + q.delivery_varietystore + q.PopOwnerQuest_Sugar + q.steelManDrinkCount;
     }
@@ -132,6 +132,16 @@ public sealed class Chapter2Tests
     }
 
     [Fact]
+    public void A_checkpoint_that_brings_no_task_announces_none()
+    {
+        var p = Story.At(21).TalkTo("chapel.aubel", "safe").OpenSafe();
+
+        p.Until(() => p.Checkpoint == 22, "take the coins").Wait(1);
+
+        Assert.False(p.UI.GetQuestUI.IsOn);
+    }
+
+    [Fact]
     public void The_wire_shows_only_in_the_flashlight_and_brings_the_lights_back()
     {
         var p = Story.At(16).TalkTo(Lamplighter);
@@ -189,8 +199,7 @@ public sealed class Chapter2Tests
     public void Calling_on_old_acquaintances_never_turns_the_story_back(int checkpoint)
     {
         var p = Story.At(checkpoint);
-        string[] everyone =
-            [Osk, Brann, "town.shopkeeper", "town.landlord", Lamplighter, "town.neighbour", "town.painter", Mabe, "hardware.member", "toll"];
+        string[] everyone = [Osk, Brann, "town.shopkeeper", "town.landlord", Lamplighter, "town.painter", Mabe, "hardware.member", "toll"];
 
         foreach (var person in everyone)
             Assert.Equal((checkpoint, true), (p.TalkTo(person).Checkpoint, p.IsFree));

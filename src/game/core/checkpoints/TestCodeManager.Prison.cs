@@ -91,6 +91,5 @@ public sealed partial class TestCodeManager
         RoomOldMan.Hide();
         Store.Set("oldManIndex", 7);
         SetEscapePlan(Success);
-        UI.SetTempBG();
     }
 }

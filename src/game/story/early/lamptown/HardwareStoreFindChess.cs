@@ -8,4 +8,7 @@ public sealed class HardwareStoreFindChess : ObjectChekcer
     protected override bool IsOffered => Quests.ChessQuestIndex == 0;
 
     public override void Click() => UI.ChessFindGame.Show();
+
+    // When Brann's time runs out, the piece goes back into the wall with everything else.
+    protected override void OnPhysicsStep() => Area.Enabled = IsOffered;
 }
