@@ -94,6 +94,17 @@ public sealed class Chapter2Tests
     }
 
     [Fact]
+    public void The_radio_is_scattered_afresh_over_all_its_slots_when_reopened()
+    {
+        var p = Story.At(14).TalkTo("town.landlord").Press(Key.Escape).Settle().TalkTo("town.landlord").Wait(1.5f);
+        var slots = p.The<DragDropManager>().AllPanels;
+
+        Assert.Equal(15, slots.Select(slot => slot.Occupant).OfType<ObjectSettings>().Distinct().Count());
+        Assert.Equal(0, p.Quests.ManagerQuestItem_Radio);
+        Assert.Equal(1, p.MendRadio().Quests.ManagerQuestItem_Radio);
+    }
+
+    [Fact]
     public void A_wrong_drink_is_refused_and_can_be_put_right()
     {
         var p = Story.At(14).TalkTo("town.shopkeeper").Tap("Dish1", "Dish2", "Dish6", "Mix");

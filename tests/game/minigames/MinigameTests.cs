@@ -74,47 +74,6 @@ public class MinigameTests
     }
 
     [Fact]
-    public void TheRadioIsScatteredAfreshAndMendedBySwappingPieces()
-    {
-        var numbers = Enumerable.Range(1, 15).ToArray();
-        string Each(Func<int, string> text, string between = ", ") => string.Join(between, numbers.Select(text));
-        var (pieces, slots) = (Each(k => $"object{k}"), Each(k => $"panel{k}"));
-        var table = new Table($$"""
-            DragLineGameController: { BG: Top, objectList: [{{pieces}}], PanelList: [{{slots}}] }
-            DragDropManager: { AllObjects: [{{pieces}}], AllPanels: [{{slots}}], SecondCanvas: Top }
-            AIManager: {}
-            children:
-            {{Each(k => $$"""  - { name: panel{{k}}, at: [{{k * 45 - 360}}, 0], size: 44, PanelSettings: { Id: panel{{k}} } }""", "\n")}}
-            {{Each(k => $$"""
-                  - name: object{{k}}
-                    at: [0, 100]
-                    size: 44
-                    Plate: {}
-                    ObjectEvents: {}
-                    RandomDrag: {}
-                    ObjectSettings: { Id: object{{k}}, SwitchObjects: true, OnDroppedSuccessfully: DragLineGameController.CheckComplete() }
-                """, "\n")}}
-              - { name: Top }
-            """);
-        table.Reopen();
-        table.Session.Play(1.5f);
-        table.Reopen();
-        table.Session.Play(1.5f);
-        Assert.Equal(15, numbers.Select(k => DragDropManager.GetPanelObject($"panel{k}")).Where(id => id != "").Distinct().Count());
-        Assert.Equal(0, table.Session.Game.veskData.ManagerQuestItem_Radio);
-
-        foreach (var k in numbers)
-        {
-            var (piece, slot) = (table.Panel.Child($"object{k}").Position, table.Panel.Child($"panel{k}").Position);
-            table.Drag([piece, slot]);
-        }
-        table.Session.Play(1.5f);
-
-        Assert.Equal(1, table.Session.Game.veskData.ManagerQuestItem_Radio);
-        Assert.False(table.Panel.IsOn);
-    }
-
-    [Fact]
     public void TenTapsCutOneWeed()
     {
         var table = new Table("""

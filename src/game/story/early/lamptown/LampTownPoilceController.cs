@@ -8,6 +8,9 @@ public sealed class LampTownPoilceController : StoryScript
 {
     const int Blows = 5;
 
+    /// <summary>Clear of the drunkard's bubble, since the two stand so close.</summary>
+    const float BubbleHeight = DrinkManController.BubbleHeight + 34;
+
     public required Node initPos;
 
     DrinkManController? drinkNpc;
@@ -58,7 +61,7 @@ public sealed class LampTownPoilceController : StoryScript
     void ExchangeWords(Node drunkard)
     {
         var exchange = Random.Range(0, DrinkManController.Lines);
-        UI.setDialogue(Node, Texts.DrunkManConversation_Police(exchange), DrinkManController.BubbleHeight, 0.5f);
+        UI.setDialogue(Node, Texts.DrunkManConversation_Police(exchange), BubbleHeight, 0.5f);
         UI.setDialogue(drunkard, Texts.DrunkManConversation_3(exchange), DrinkManController.BubbleHeight, 0.5f);
         nextWordsAt = Clock.Time + 0.6;
     }
