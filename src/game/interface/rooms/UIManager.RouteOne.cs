@@ -89,15 +89,16 @@ public sealed partial class UIManager
             case 716 or 717:
                 Player.SetForceIdle();
                 SetPart6FarmerFriend(-2);
-                SetPart6Cult(-2);
-                SetPart6Enmey(Game.GameIndex == 716 ? -2 : -4);
+                SetPart6Cult(-3);
+                SetPart6Enmey(-4);
+                FaceRight(Part6_1FarmFriend);
                 LineUpWithSniper(Side.Right);
                 break;
             case 718:
                 Game.SetPlayerCamera(0);
                 GoOnWithoutFriend();
                 SetPart6CultJustPos(BesidePlayer(-5));
-                SetPart6Enmey(-7);
+                SetPart6EnmeyJustPos(-7);
                 LineUpWithSniper(Side.Left);
                 break;
             case 719 when Here == Part6_steeldoor && Data.isDeadGateKeeper:
@@ -125,9 +126,9 @@ public sealed partial class UIManager
                 break;
             case 721:
                 RecoverFromShootOut();
-                MarchInSilence(headmasterAt: 0);
+                MarchInSilence(headmasterAt: -1.2f);
                 Part6_Ememy.SetFollowing(false);
-                Part6_Ememy.Position = BesidePlayer(0);
+                Part6_Ememy.Position = BesidePlayer(1.2f);
                 Game.SetCameraTarget(Part6_Ememy, 0.1f);
                 break;
         }

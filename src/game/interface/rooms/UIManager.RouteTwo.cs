@@ -26,7 +26,7 @@ public sealed partial class UIManager
         [917] = new(Waits(-4.5f, Right), Follows(-5.5f, Right), Wall: true, Margin: 1),
         [918] = new(Follows(-1.5f, Right), Follows(-2.5f, Right), Talks: false, Margin: 1),
         [919] = new(Follows(-1.5f, Right), Follows(-2.5f, Right), Talks: false, Margin: 1),
-        [920] = new(Waits(0, Right), Follows(0, Right), Talks: false, Margin: 1),
+        [920] = new(Waits(1.2f, Right), Follows(-1, Right), Talks: false, Margin: 1),
     };
 
     static readonly Lineup FacingTheDoorMan = new(Waits(1.5f, Right), Waits(2.5f, Right), Talks: false, Margin: 1);

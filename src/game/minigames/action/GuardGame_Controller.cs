@@ -29,8 +29,8 @@ public sealed class GuardGame_Controller : StoryScript
     /// <summary>The guard that is copied, switched off at the place where they come in.</summary>
     public required Node GaurdTemp;
 
-    /// <summary>The twenty cartridges on the panel, each with a body of gravity scale 0.</summary>
-    public required List<Node> BulletList;
+    /// <summary>Its children are the twenty cartridges on the panel, each with a body of gravity scale 0.</summary>
+    public required Node Belt;
 
     /// <summary>How much sooner each guard follows the last.</summary>
     public float respwanDeltaTime = 0.03f;
@@ -50,6 +50,8 @@ public sealed class GuardGame_Controller : StoryScript
 
     bool IsRouteOne => Data.isChoiceMember == 1;
     Node Panel => IsRouteOne ? UI.GunGameUI : UI.GunGameUI_2;
+    List<Node> BulletList => field ??= [.. Belt.Children];
+
     Node[] Buttons => field ??= [Top, Bottom, Left, Right];
 
     public void StartGame()

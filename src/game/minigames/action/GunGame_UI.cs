@@ -139,6 +139,10 @@ public sealed class GunGame_UI : Minigame
     {
         bar.SetOn(left > 0);
         for (var heart = 1; heart <= Lives; heart++)
-            bar.Child($"{heart}").Get<Graphic>().color = heart > Lives - left ? Feedback.Stop : Feedback.Dull;
+        {
+            var (picture, isLeft) = (bar.Child($"{heart}"), heart > Lives - left);
+            picture.Get<Graphic>().color = isLeft ? Feedback.Stop : Feedback.Dull;
+            picture.LocalScale = new(isLeft ? 1 : 0.6f);
+        }
     }
 }

@@ -17,8 +17,8 @@ public sealed class FrameController : ObjectChekcer
     public override void Click()
     {
         Status = GameStatus.DO_SOMETHING;
-        SymbolGameController.Node.Show();
         SymbolGameController.symbolType = symbolType;
+        SymbolGameController.Node.Show();
     }
 
     protected override void OnStart()

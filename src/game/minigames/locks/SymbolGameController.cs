@@ -21,6 +21,12 @@ public sealed class SymbolGameController : Minigame
     /// <summary>The display's image of each symbol, all in one laid-out row. The latest pick becomes the first child.</summary>
     public required List<Node> SymbolList;
 
+    /// <summary>The row itself, which shakes at a wrong code.</summary>
+    public required Node display;
+
+    /// <summary>A picture of each frame, to show which is being tried.</summary>
+    public required List<Node> frames;
+
     public SymbolType symbolType = SymbolType.Blue;
 
     readonly List<int> picks = [];
@@ -54,13 +60,22 @@ public sealed class SymbolGameController : Minigame
     public void ConfrimNumber()
     {
         if (string.Concat(picks) == Code)
+        {
             OnCompleteEventHandler?.Invoke(symbolType);
+            return;
+        }
+        PlaySound(SoundsType.EmergencyClick);
+        display.KillTweens();
+        display.LocalAngle = 7;
+        display.RotateTo(0, 0.5f).Ease(Ease.OutElastic);
     }
 
     public void EndTween() => bTween = false;
 
     protected override void OnOpened()
     {
+        foreach (var (index, frame) in frames.Index())
+            frame.SetOn(index == (int)symbolType);
         picks.Clear();
         SymbolList.SetAllOn(false);
         EndTween();

@@ -21,6 +21,9 @@ public sealed class wheelObject : ObjectChekcer
     /// <summary>The push is done when the player is level with this.</summary>
     public required Node PlayerEndPos;
 
+    /// <summary>What the chest stands in front of; it is switched on once the chest is clear of it.</summary>
+    public required Node doorway;
+
     Node? pTrans;
     Vector2 restingPlace;
     bool bMove;
@@ -39,8 +42,13 @@ public sealed class wheelObject : ObjectChekcer
 
     protected override void OnPhysicsStep()
     {
-        if (bMove && Game.Player.LocalPosition.X >= PlayerEndPos.Position.X)
+        if (!bMove)
+            return;
+        if (Game.Player.LocalPosition.X >= PlayerEndPos.Position.X)
             EndGame();
+        // A word with a companion stands him upright.
+        else if (!Player.isNormalSpeed)
+            Player.PushInit();
     }
 
     public override void Click()
@@ -58,7 +66,7 @@ public sealed class wheelObject : ObjectChekcer
     {
         EndView.Show();
         Player.forceMove = false;
-        Game.Player.FaceLeft();
+        Game.Player.FaceRight();
         Game.Player.StopWalking();
         SetHeld(true);
         Player.PushInit();
@@ -72,7 +80,11 @@ public sealed class wheelObject : ObjectChekcer
         Engine.Log.Write("밀기 끝");
         bEndGame = true;
         SetHeld(false);
+        Node.LocalPosition = restingPlace.WithX(PushedX);
+        EndView.Hide();
+        doorway.Show();
         Player.SetForceIdle();
+        Sounds.StopSoundsFx(SoundsType.WheelHouseRolling);
         Quests.MoveDoor = QuestState.Success;
         Dialogue.Store.SetQuest("MoveDoor", QuestState.Success);
         Effects.SetCompleteGameUI(ObjectName.moveDoor);

@@ -142,7 +142,7 @@ public sealed partial class Part6Cult
         boxCollider.Enabled = false;
         foreach (var leaver in (Node[])[Sable, Node])
         {
-            leaver.FaceLeft();
+            leaver.Face(wheelHouseEndPos);
             SendAhead(leaver, wheelHouseEndPos, HurryingPace);
         }
         MoveWall.Enabled = false;
