@@ -9,6 +9,9 @@ public sealed class EmergencyLever() : GuardedFixture(isLeftOfWorker: false)
     /// <summary>The panel with the <see cref="EmergencyCameraController"/>.</summary>
     public required Node EventPanel;
 
+    /// <summary>The lever as it is seen in the room; it hangs down once pulled.</summary>
+    public required Node handle;
+
     protected override void Use()
     {
         if (UIObject.IsOn)
@@ -23,7 +26,11 @@ public sealed class EmergencyLever() : GuardedFixture(isLeftOfWorker: false)
         panelAnimaition.EndAnimationEventHandler += Pulled;
     }
 
-    protected override void OnPhysicsStep() => Area.Enabled = !Quests.isEnableEmergency;
+    protected override void OnPhysicsStep()
+    {
+        Area.Enabled = !Quests.isEnableEmergency;
+        handle.LocalAngle = Quests.isEnableEmergency ? 180 : 0;
+    }
 
     void Pulled()
     {
