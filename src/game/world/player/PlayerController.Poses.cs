@@ -112,5 +112,6 @@ public sealed partial class PlayerController
     {
         animator.Play(state);
         isNormalSpeed = !mayRun;
+        isSit = bHide = false;
     }
 }

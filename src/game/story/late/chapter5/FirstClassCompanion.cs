@@ -66,7 +66,9 @@ public abstract class FirstClassCompanion : StoryScript
         TakeControl();
         StopTalking();
         Node.FaceRight();
+        Get<Animator>().SetBool("isRun", true);
         yield return Node.WalkAcrossTo(movePoolPos, 5).Done;
+        Get<Animator>().SetBool("isRun", false);
         yield return Vanish().Done;
         ReturnToPlayer(1.5f);
     }

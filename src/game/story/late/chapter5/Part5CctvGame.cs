@@ -71,6 +71,7 @@ public sealed class Part5CctvGame : GameComponent
         ResultString = "";
         ShowTyped();
         CCTVObject.Show();
+        CCTVObject.Get<Camera>().Filters.GreyScale.Enabled = true;
         Snow.Enabled = false;
         Run(LoopFootage());
     }

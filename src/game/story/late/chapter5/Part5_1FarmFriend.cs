@@ -68,6 +68,7 @@ public sealed class Part5_1FarmFriend : FirstClassCompanion
     IEnumerable<Wait> CrossTheSearchRoom()
     {
         boxCollider.Enabled = false;
+        Node.FaceRight();
         yield return Node.WalkTo(SearchRoomMovePos, 7).Done;
         boxCollider.Enabled = true;
         WaitForPlayer();
