@@ -101,11 +101,13 @@ public sealed class Chapter5Tests
     [InlineData(906, "union")]
     public void The_flashback_leaves_nothing_of_itself_in_the_brig(int checkpoint, string side)
     {
-        var p = Story.At(checkpoint).Remember(side);
-        var filters = p.Engine.Camera.Filters;
+        var p = Story.At(checkpoint);
+        var (filters, jacket) = (p.Engine.Camera.Filters, p.Game.Player.Get<Puppet>().look);
+
+        p.Remember(side);
 
         Assert.True(p.IsFree && p.UI.BottomRect.IsLive);
-        Assert.Equal(PuppetLook.rennWaiter, p.Game.Player.Get<Puppet>().look);
+        Assert.Equal(jacket, p.Game.Player.Get<Puppet>().look);
         Assert.False(filters.GreyScale.Enabled || filters.Rain.Enabled || filters.WideScreen.Enabled || filters.Earthquake.Enabled);
         Assert.Equal(p[$"{side}Brig.shelves"].Position.Y, p.Position.Y, 0.05f);
     }
