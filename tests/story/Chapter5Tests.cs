@@ -54,7 +54,8 @@ public sealed class Chapter5Tests
 
         // As an earlier try would have left it.
         p.Data.isShootPoolGuard = true;
-        p.TalkTo("chapelPool.post").AwaitPanel("panel.poolShot").Press(first).Press(second).Follow(() => p.Checkpoint == 705, "see him fall");
+        p.TalkTo("chapelPool.post").AwaitPanel("panel.poolShot").Press(first).Press(second)
+            .Follow(() => p.Checkpoint == 705, "see him fall");
         Assert.Equal(rennFired ? 1 : 0, p.Quests.killGuard);
 
         p.Walk(707).Settle().Use("chapelBrig.terminal");

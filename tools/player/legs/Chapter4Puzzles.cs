@@ -46,12 +46,14 @@ public static class Chapter4Puzzles
         return p;
     }
 
-    /// <summary>Drags the knob round until the glass is full, or this many turns are done.</summary>
-    public static Player StirJuice(this Player p, int turns = int.MaxValue)
+    public static Player StirJuice(this Player p, int turns = int.MaxValue) => p.Stir("panel.juice", turns);
+
+    /// <summary>Drags a panel's knob round until the glass is full, or this many turns are done.</summary>
+    public static Player Stir(this Player p, string panel, int turns = int.MaxValue)
     {
         const int StrokesToATurn = 12;
-        var glass = p.AwaitPanel("panel.juice")["panel.juice"].Get<SleepingJuiceController>();
-        var (centre, stroke) = (p["panel.juice/Dial"].Position, 0);
+        var glass = p.AwaitPanel(panel)[panel].Get<StirredDrink>();
+        var (centre, stroke) = (p[panel].Below<CircularRangeControl>().First().Origin.Position, 0);
         p.Grab(Rim()).Repeat(() => !glass.Node.IsLive || glass.circleIndex >= turns, p => p.MoveTo(Rim(), 0.07f), most: 200);
         return p.Release().Settle();
 

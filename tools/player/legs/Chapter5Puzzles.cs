@@ -9,20 +9,8 @@ public static class Chapter5Puzzles
     const float Torchlight = 3.5f;
 
     /// <summary>Chooses powders by their numbers and stirs until the panel closes.</summary>
-    public static Player Mix(this Player p, string panel, params int[] powders)
-    {
-        p.AwaitPanel(panel).Type(string.Concat(powders)).Look("powders").Work(Key.Enter).Wait(0.2f);
-        var (game, centre) = (p[panel].Get<PartroomDrugGame>(), p["Stirring/Bowl"].Position);
-        p.Grab(OnTheRim(0));
-        for (var degrees = 0; !game.IsSolved; degrees += 15)
-        {
-            p.Expect(degrees < 12 * 360, "ten turns finish the drink").MoveTo(OnTheRim(degrees), 0);
-            p.When(degrees == 7 * 360 + 240, _ => p.Look("stirring"));
-        }
-        return p.Release().Settle();
-
-        Vector2 OnTheRim(int degrees) => centre + 120 * new Vector2(MathF.Sin(degrees * MathF.PI / 180), MathF.Cos(degrees * MathF.PI / 180));
-    }
+    public static Player Mix(this Player p, string panel, params int[] powders) =>
+        p.AwaitPanel(panel).Type(string.Concat(powders)).Look("powders").Work(Key.Enter).Stir(panel);
 
     /// <summary>Taps a tile for each letter, using no tile twice.</summary>
     public static Player Spell(this Player p, string panel, string word)
@@ -30,7 +18,8 @@ public static class Chapter5Puzzles
         var tiles = p.AwaitPanel(panel)[panel].Get<Part5CctvGame>().ImageList.ToList();
         foreach (var letter in word)
         {
-            var tile = tiles.Find(tile => tile.Node.Child("Letter").Get<Text>().Value == $"{letter}") ?? throw p.Stuck($"no tile has {letter}");
+            var tile = tiles.Find(tile => tile.Node.Child("Letter").Get<Text>().Value == $"{letter}")
+                ?? throw p.Stuck($"no tile has {letter}");
             tiles.Remove(tile);
             p.Tap(tile).Wait(0.3f);
         }
@@ -44,7 +33,13 @@ public static class Chapter5Puzzles
     /// <summary>Walks up to the Marigold's lifebuoy and lives the night through, until he is back in the brig.</summary>
     public static Player Remember(this Player p, string side)
     {
-        p.WalkTo($"{side}Brig.buoy").Trigger(p[$"{side}Memory.ladderUp"]).Follow(() => p.UI.MemoryUI.IsLive, "be shot");
+        if (p[$"{side}Brig.buoy"].Get<Collider>().Enabled)
+            p.WalkTo($"{side}Brig.buoy");
+        if (p.Game.roomPosition == GameManager.RoomPosition.Prison)
+            return p;
+        if (p.Game.roomPosition == GameManager.RoomPosition.underWater)
+            p.Trigger(p[$"{side}Memory.ladderUp"]);
+        p.Follow(() => p.UI.MemoryUI.IsLive, "be shot");
         for (var page = 1; !p.UI.ScenesChangeView.IsLive; page++)
             p.Wait(2).Look($"memory {page}").Work(Key.E);
         return p.Settle();
@@ -53,7 +48,7 @@ public static class Chapter5Puzzles
     /// <summary>Steps whenever the needle is in the arc, or, to slip on purpose, whenever it is not.</summary>
     public static Player ClimbLedge(this Player p, bool carefully = true)
     {
-        var climb = p.AwaitPanel("panel.climb").UI.OutwallGameUI.Get<OutwallGameController>();
+        var climb = p.Look("ledge").UI.OutwallGameUI.Get<OutwallGameController>();
         return p.Until(() => !climb.Node.IsLive, "edge along the ledge", seconds: 240, meanwhile: () =>
         {
             var offCentre = MathF.Abs(MathF.IEEERemainder(climb.Line.Node.LocalAngle - climb.Target.Node.LocalAngle, 360));
@@ -62,7 +57,8 @@ public static class Chapter5Puzzles
         });
     }
 
-    public static Player CrossPlank(this Player p, string side) => p.Wait(0.3f).Look("plank").WalkTo(p[$"{side}Hull.landing"].Position.X, tilt: 0.45f);
+    public static Player CrossPlank(this Player p, string side) =>
+        p.Wait(0.3f).Look("plank").WalkTo(p[$"{side}Hull.landing"].Position.X, tilt: 0.45f);
 
     /// <summary>Runs from one hiding place to the next, each time that no guard could turn round soon enough to see it.</summary>
     public static Player SneakThrough(this Player p, string kitchen)

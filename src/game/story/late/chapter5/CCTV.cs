@@ -33,6 +33,8 @@ public sealed class CCTV : ObjectChekcer
         }
         else
         {
+            // Done first, or the checkpoint would announce the quest afresh while it replays the record.
+            Quests.CCTV_Part5_2 = QuestState.Success;
             Checkpoints.StartPart5_2StartCCTVQuestComplete(false);
             UI.Part5_2Hardware.Get<Part5_2Hardware>().Wall.Hide();
         }

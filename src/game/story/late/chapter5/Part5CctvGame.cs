@@ -66,7 +66,7 @@ public sealed class Part5CctvGame : GameComponent
     {
         Sounds.PlaySoundsFx(SoundsType.CCTV);
         DeleteButton.Hide();
-        ImageList.ForEach(tile => tile.color = FreeTile);
+        ImageList.ForEach(tile => SetInUse(tile, false));
         isDeleting = false;
         ResultString = "";
         ShowTyped();
@@ -96,7 +96,7 @@ public sealed class Part5CctvGame : GameComponent
         var letter = inputText.Value;
         var typedAt = tile.color == UsedTile ? ResultString.LastIndexOf(letter, StringComparison.Ordinal) : -1;
         ResultString = typedAt < 0 ? ResultString + letter : ResultString.Remove(typedAt, letter.Length);
-        tile.color = typedAt < 0 ? UsedTile : FreeTile;
+        SetInUse(tile, typedAt < 0);
         ShowTyped();
         if (flash is not { IsAlive: true })
             flash = ResultText.ColorTo(Color.White.WithAlpha(0.1f), 0.25f).From().Loops(3);
@@ -125,6 +125,9 @@ public sealed class Part5CctvGame : GameComponent
             OnCompleteQuestEventHandler?.Invoke();
         });
     }
+
+    static void SetInUse(Graphic tile, bool inUse) =>
+        (tile.color, tile.Node.Children[0].Get<Text>().color) = inUse ? (UsedTile, Color.Paper) : (FreeTile, Color.Ink);
 
     void ShowTyped() => ResultText.Value = ResultString == "" ? new string('-', Word.Length) : ResultString;
 
