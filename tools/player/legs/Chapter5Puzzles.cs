@@ -64,13 +64,16 @@ public static class Chapter5Puzzles
     public static Player SneakThrough(this Player p, string kitchen)
     {
         var guards = p[kitchen].Below<SearchNPC_part5>().ToList();
-        var places = p[kitchen].Children.Where(child => child.Tag == "hideObject").Select(place => place.Position.X);
-        foreach (var x in places.Where(x => x > p.Position.X + 0.5f))
-            Dash(x).Work(Key.Space).Wait(0.3f).Look("hiding");
-        return Dash(p[$"{kitchen}.exit"].Position.X);
-
-        Player Dash(float to) => p.Until(() => guards.TrueForAll(guard => IsClear(guard, p.Position.X, to)), "wait for a gap", seconds: 600)
-            .WalkTo(to).Expect(p.IsFree, "nobody has seen him");
+        var door = p[$"{kitchen}.exit"].Position.X;
+        var stops = p[kitchen].Children.Where(child => child.Tag == "hideObject").Select(place => place.Position.X).Append(door).ToList();
+        return p.Repeat(() => p.IsFree && p.Position.X > door - 0.5f, most: 20, play: _ =>
+        {
+            p.Follow(() => p.IsFree, "be free to move");
+            var stop = stops.FirstOrDefault(x => x > p.Position.X + 0.5f, door);
+            p.Until(() => !p.IsFree || guards.TrueForAll(guard => IsClear(guard, p.Position.X, stop)), "wait for a gap", seconds: 600);
+            if (p.WalkTo(stop).IsFree && stop != door)
+                p.Work(Key.Space).Wait(0.3f).Look("hiding");
+        });
     }
 
     static bool IsClear(SearchNPC_part5 guard, float from, float to)
