@@ -11,7 +11,7 @@ sealed class Chapter6Bridge : Legs
         Leg(717, p => p.Repeat(() => p.Checkpoint != 717, p => p.RunFromTheBomb(), most: 3));
         Leg(718, p => p
             .When(p.Quests.MoveDoor != Success, p => p.PushTheChest("withAubel"))
-            .When(p["top.aubel"].TalkPoint().Get<Collider>().Enabled, p => p.TalkTo("top.aubel"))
+            .When(p.IsFree && p["top.aubel"].TalkPoint().Get<Collider>().Enabled, p => p.TalkTo("top.aubel"))
             .When(p["panel.helmsman"].IsLive, p => p.Decide("panel.helmsman", shoot: p.Goal == EndingType.headmaster_kill))
             .Use("withAubel.wheelhouse/Exit"));
         Leg(719, p => p.OpenTheLastGate("withAubel"));

@@ -7,6 +7,8 @@ namespace Vesk.Game;
 // what begins after it.
 public sealed partial class UIManager
 {
+    const float Rear = Vesk.Game.Part6_2Hardware.RearMargin;
+
     /// <summary>How a companion stands: his distance to the player's right, the way he looks, and whether he comes along.</summary>
     readonly record struct Stance(float At, Side Looks, bool Follows);
 
@@ -23,13 +25,13 @@ public sealed partial class UIManager
         [914] = new(Waits(1.5f, Left), Follows(2.5f, Left), ManagerShown: false),
         [915] = new(Follows(1.5f, Left), Follows(2.5f, Left), ManagerShown: false),
         [916] = new(Follows(1.5f, Left), Waits(-6.5f, Right), Margin: 3),
-        [917] = new(Waits(-4.5f, Right), Follows(-5.5f, Right), Wall: true, Margin: 1),
-        [918] = new(Follows(-1.5f, Right), Follows(-2.5f, Right), Talks: false, Margin: 1),
-        [919] = new(Follows(-1.5f, Right), Follows(-2.5f, Right), Talks: false, Margin: 1),
+        [917] = new(Waits(-4.5f, Right), Follows(-5.5f, Right), Wall: true, Margin: Rear),
+        [918] = new(Follows(-1.5f, Right), Follows(-2.5f, Right), Talks: false, Margin: Rear),
+        [919] = new(Follows(-1.5f, Right), Follows(-2.5f, Right), Talks: false, Margin: Rear),
         [920] = new(Waits(1.2f, Right), Follows(-1, Right), Talks: false, Margin: 1),
     };
 
-    static readonly Lineup FacingTheDoorMan = new(Waits(1.5f, Right), Waits(2.5f, Right), Talks: false, Margin: 1);
+    static readonly Lineup FacingTheDoorMan = new(Waits(1.5f, Right), Waits(2.5f, Right), Talks: false, Margin: Rear);
 
     Part5_2Hardware Chapter5Owner => Part5_2Hardware.Get<Part5_2Hardware>();
     Part6_2Hardware Chapter6Owner => Part6_2Hardware.Get<Part6_2Hardware>();

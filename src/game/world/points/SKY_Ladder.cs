@@ -3,7 +3,7 @@ namespace Vesk.Game;
 /// <summary>A ladder that the player climbs with the stick. It serves once, until the next room change.</summary>
 public class SKY_Ladder : ObjectChekcer
 {
-    protected override Prompt Prompt => new(ObjectType.door);
+    protected override Prompt Prompt => new(ObjectType.up);
 
     public override void Click()
     {

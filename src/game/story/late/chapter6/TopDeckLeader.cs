@@ -9,10 +9,10 @@ public abstract class TopDeckLeader : StoryScript
     /// <summary>Who of the wheelhouse crew speaks, how long after the last, how far above his feet, and for how long.</summary>
     static readonly (int Speaker, float Pause, float Height, float Seconds)[] CrewOutcry =
     [
-        (3, 1f, 150, 2f),
-        (2, 0.3f, 110, 2.5f),
-        (1, 0.4f, 100, 2f),
-        (0, 0.2f, 130, 3f),
+        (3, 1f, 175, 2f),
+        (2, 0.3f, 105, 2.5f),
+        (1, 0.4f, 105, 2f),
+        (0, 0.2f, 140, 3f),
     ];
 
     /// <summary>His talk area: the collider of his "NPCController" child.</summary>

@@ -29,7 +29,7 @@ public sealed class wheelObject : ObjectChekcer
     bool bMove;
     bool bEndGame;
 
-    protected override Prompt Prompt => new(ObjectType.move, 110);
+    protected override Prompt Prompt => new(ObjectType.wagon, 110);
     protected override bool IsOffered => !bMove && !bEndGame;
 
     protected override void OnStart()

@@ -151,9 +151,9 @@ public sealed partial class Part6Cult
         Pim.TalkPoint().Show();
     }
 
-    static void BlowDown(Node victim)
+    void BlowDown(Node victim)
     {
-        victim.FaceLeft();
+        victim.Face(Campos);
         victim.Play("boom_dead");
     }
 

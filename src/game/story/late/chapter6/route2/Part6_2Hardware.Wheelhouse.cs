@@ -3,6 +3,9 @@ namespace Vesk.Game;
 // From the second hallway to the last gate. The union ties people up; only Sable is left to the player.
 public sealed partial class Part6_2Hardware
 {
+    /// <summary>How far behind the player Brann walks, so as not to tread on Hadley.</summary>
+    public const float RearMargin = 2.6f;
+
     /// <summary>Where Hadley and Brann take cover from the duel.</summary>
     public required Node Hallway_2Pos;
 
@@ -43,7 +46,7 @@ public sealed partial class Part6_2Hardware
         boxCollider.Enabled = false;
         SetCount(22);
         var follower = Brann.Get<FollowObject>();
-        (follower.Margin, follower.isSetMargin) = (1, true);
+        (follower.Margin, follower.isSetMargin) = (RearMargin, true);
     }
 
     void LeaveHimToSable()
