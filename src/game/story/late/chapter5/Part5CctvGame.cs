@@ -127,7 +127,7 @@ public sealed class Part5CctvGame : GameComponent
     }
 
     static void SetInUse(Graphic tile, bool inUse) =>
-        (tile.color, tile.Node.Children[0].Get<Text>().color) = inUse ? (UsedTile, Color.Paper) : (FreeTile, Color.Ink);
+        (tile.color, tile.Node.Below<Text>().First().color) = inUse ? (UsedTile, Color.Paper) : (FreeTile, Color.Ink);
 
     void ShowTyped() => ResultText.Value = ResultString == "" ? new string('-', Word.Length) : ResultString;
 
