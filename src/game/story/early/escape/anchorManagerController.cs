@@ -62,6 +62,7 @@ public sealed class anchorManagerController : StoryScript
         {
             Checkpoints.EscapeQuest_EndAnchorConversation(false);
             UI.SetquestUpdate(CheckerType.EmergencyQuest);
+            UI.AtNextRebuild(LeaveDorritWaiting);
         }
         if (Take(ref isMoveOnConversation))
             Run(LeadTheWayOut());
@@ -94,6 +95,13 @@ public sealed class anchorManagerController : StoryScript
         // In a resumed game the factory is shown only after SetSubmarin, when no routine of his could have started.
         if (Take(ref isMoveSubmarin))
             Run(Board());
+    }
+
+    /// <summary>A player who hurries out again would otherwise take him along, before he has reached his place.</summary>
+    void LeaveDorritWaiting()
+    {
+        Dorrit.SetPosition(false);
+        FactoryManager.TalkPoint().Show();
     }
 
     void KeepFollowersAt(float margin) => Player.Margin = Dorrit.Margin = margin;
