@@ -5,6 +5,7 @@ public sealed class RuningGameController : Minigame
 {
     const float ObstacleLead = 3.5f;
     const float ObstacleSeconds = 5;
+    const float FlashSeconds = 1.2f;
 
     public required Node StartPosition;
 
@@ -13,6 +14,9 @@ public sealed class RuningGameController : Minigame
 
     /// <summary>At least three. They move with their parent, which should be the scrolling strip.</summary>
     public required List<Node> RuningGameObjects;
+
+    /// <summary>Where he wakes.</summary>
+    public required Node bedside;
 
     NodePool Obstacles => field ??= new(RuningGameObjects);
 
@@ -32,7 +36,22 @@ public sealed class RuningGameController : Minigame
         Run(RaiseObstacles());
     }
 
-    protected override void OnOpened() => InitData();
+    /// <summary>Ends the dream, at any point of it.</summary>
+    public void WakeUp()
+    {
+        UI.RunGamePanel.Hide();
+        Node.Hide();
+        Game.SetPlayerPosition(bedside);
+        Game.SetCamearTarget(Renn);
+        Engine.Camera?.Filters.WhiteFlash.Play(FlashSeconds);
+    }
+
+    protected override void OnOpened()
+    {
+        InitData();
+        Renn.FaceRight();
+        Engine.Camera?.Filters.WhiteFlash.Play(FlashSeconds);
+    }
 
     protected override void OnFrame() => playerPosition.Position = Renn.Position + new Vector2(ObstacleLead, 0);
 

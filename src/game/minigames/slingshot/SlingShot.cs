@@ -3,7 +3,8 @@ namespace Vesk.Game;
 /// <summary>The slingshot: the further its handle is drawn back from the rest point, the faster the stone flies the other way.</summary>
 public sealed class SlingShot : GameComponent
 {
-    const float SpeedPerUnitPulled = 4.5f;
+    public const float SpeedPerUnitPulled = 4.5f;
+
     const float SlackLength = 0.65f;
     const float StoneSeconds = 4;
 

@@ -22,6 +22,9 @@ public sealed class FireController : StoryScript
 
     public required Node JoyStickUI;
 
+    /// <summary>What is said once the broadcast is over.</summary>
+    public DialogueTrigger? aftermath;
+
     bool bStay;
     bool isAlight;
 
@@ -99,5 +102,6 @@ public sealed class FireController : StoryScript
         Game.SetFireEvent();
         yield return Wait.Seconds(7.5f);
         JoyStickUI.Show();
+        aftermath?.Start();
     }
 }
