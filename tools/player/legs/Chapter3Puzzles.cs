@@ -28,11 +28,12 @@ public static class Chapter3Puzzles
     public static Player LightTheLamps(this Player p)
     {
         var grid = p.AwaitPanel("panel.locker").The<ButtonGameManger>();
-        p.Repeat(until: () => grid.IsSolved, _ => p
-            .Tap(grid.buttonGameControllers.First(lamp => !lamp.bDisable && lamp.DisablebuttonGameControllers.Exists(fed => !fed.bFind)))
-            .Wait(0.2f)
-            .Look("lamps"));
-        return p.Work(Key.E).Settle();
+        foreach (var lamp in grid.buttonGameControllers.Where(lamp => !lamp.bDisable))
+        {
+            // A lamp that is already lit takes two taps: the first puts its wires out.
+            p.Repeat(until: () => lamp.DisablebuttonGameControllers.TrueForAll(fed => fed.bFind), _ => p.Tap(lamp).Wait(0.2f));
+        }
+        return p.Look("locker open").Work(Key.E).Settle();
     }
 
     public static Player TurnTheRings(this Player p) => p.AlignTheRings().Work(Key.Enter).Wait(1.5f).Settle();
@@ -62,7 +63,7 @@ public static class Chapter3Puzzles
     {
         var sling = p.The<SlingShot>();
         var way = p["storehouse.loft"].Position - sling.ReleasePointTransform.Position;
-        var velocity = way / seconds - p.Engine.Physics.Gravity * seconds / 2;
+        var velocity = way / seconds - Physics.Gravity * seconds / 2;
         return p.Shoot(pull: -velocity / SlingShot.SpeedPerUnitPulled);
     }
 
