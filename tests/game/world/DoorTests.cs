@@ -4,7 +4,7 @@ namespace Vesk.Game.Tests;
 
 public class DoorTests
 {
-    const string ShedDoor = """{ use: door, id: door, route: LampTown_TO_HardwareStore, to: "#shed.entry" }""";
+    const string ShedDoor = """{ use: door, id: door, route: LampTown_TO_HardwareStore, to: "#testShed.entry" }""";
 
     [Fact]
     public void A_door_moves_the_player_behind_the_fade_and_nothing_can_be_used_until_the_fade_is_over()
@@ -14,7 +14,7 @@ public class DoorTests
         yard.Wait(2.2f);
         Assert.Equal(0, yard.Place.Y, 0.01f);
         yard.Wait(1.7f);
-        Assert.Equal(0, Vector2.Distance(yard["shed.entry"].Position, yard.Game.Player.Position), 0.01f);
+        Assert.Equal(0, Vector2.Distance(yard["testShed.entry"].Position, yard.Game.Player.Position), 0.01f);
 
         yard.Press(Key.E);
         yard.Wait(0.6f);
@@ -82,7 +82,7 @@ public class DoorTests
     [Fact]
     public void The_way_from_the_sewer_to_the_fountain_stays_in_the_second_route()
     {
-        var yard = new Yard("""{ use: door, route: Sewer_TO_Fountain, to: "#shed.entry" }""");
+        var yard = new Yard("""{ use: door, route: Sewer_TO_Fountain, to: "#testShed.entry" }""");
         yard.Press(Key.E);
         yard.Wait(3);
         Assert.Equal(8, yard.Game.PartList.FindIndex(root => root.IsOn));

@@ -56,7 +56,7 @@ public class PlayerTests
             yard.Hold(1, Key.Down, Key.Left);
             Assert.Equal(0, Vector2.Distance(new(0.4f, 1), yard.Place), 0.05f);
 
-            yard.UI.SetScenesChangeViewEnable(SceneTextType.random, yard["shed.entry"], -1);
+            yard.UI.SetScenesChangeViewEnable(SceneTextType.random, yard["testShed.entry"], -1);
             yard.Wait(5);
         }
     }

@@ -5,8 +5,8 @@ sealed class Yard
 {
     const string Rooms = """
         - { use: room, id: testYard, at: [0, -5000], left: -10, right: 10 }
-        - { use: room, id: shed, at: [0, -5100], left: -10, right: 10, children: [{ use: marker, id: shed.entry, at: [3, 0] }] }
-        - { use: unscaledPerson, parent: "#shed", at: [-8, 0], look: osk, talk: YardChat }
+        - { use: room, id: testShed, at: [0, -5100], left: -10, right: 10, children: [{ use: marker, id: testShed.entry, at: [3, 0] }] }
+        - { use: unscaledPerson, parent: "#testShed", at: [-8, 0], look: osk, talk: YardChat }
         """;
 
     const string Talk = """
