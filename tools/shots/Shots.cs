@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Vesk.Tools;
 
 /// <summary>
-/// Photographs rooms, panels (objects whose id starts "panel.") and poses. The filter is a pattern that the photo's name must
+/// Photographs rooms, panels (objects whose id starts "panel."), poses and the camera filters. The filter is a pattern that the photo's name must
 /// match: "room-port", "panel-", "pose-walk". With --all, what is switched off inside the subject is switched on.
 /// </summary>
 sealed partial class Shots(EngineSetup setup, Photographer photographer, Album album, Regex filter, bool showsAll)
@@ -22,6 +22,7 @@ sealed partial class Shots(EngineSetup setup, Photographer photographer, Album a
         shots.TakeRooms();
         shots.TakePanels();
         shots.TakeLooks();
+        shots.TakeFilters();
         shots.TakePoses("player", "renn");
         shots.TakePoses("person", "guard");
         Console.WriteLine($"{album.Count} photos in {folder}");
