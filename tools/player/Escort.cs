@@ -1,11 +1,11 @@
 namespace Vesk.Tools;
 
 /// <summary>Photographs a walk: each thing the player stops at, a line of each conversation, and scenes every few seconds.</summary>
-sealed class Escort(ContentLibrary content, string folder) : IDisposable
+sealed class Escort(ContentLibrary content, string folder, (int Width, int Height) size) : IDisposable
 {
     const float SceneInterval = 3;
 
-    readonly Photographer photographer = new(content);
+    readonly Photographer photographer = new(content) { Size = size };
     readonly Album album = new(folder);
     readonly HashSet<string> complaints = [];
     (string Subject, double Time) last = ("", 0);

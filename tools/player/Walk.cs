@@ -5,7 +5,7 @@ namespace Vesk.Tools;
 /// <summary>The <c>walk</c> command: sends the scripted player on a named walk, with a photographer at his heels if asked.</summary>
 static class Walk
 {
-    public const string Usage = "NAME [--seed N] [--lang ko|en|ja] [--from CHECKPOINT] [--to CHECKPOINT] [--shots DIR]";
+    public const string Usage = "NAME [--seed N] [--lang ko|en|ja] [--from CHECKPOINT] [--to CHECKPOINT] [--shots DIR] [--size 1280x720]";
 
     public static Itinerary Named(string name) =>
         Itinerary.Named(name) ?? throw new UsageException($"The walks are: {string.Join(", ", Itinerary.All.Select(walk => walk.Name))}.");
@@ -17,7 +17,7 @@ static class Walk
         var saved = arguments.Number("--from") is { } from ? Player.SaveAt(from) : null;
         var setup = Player.Setup(content, saved, arguments.Number("--seed") ?? 0, arguments.Language);
 
-        using var escort = arguments.Option("--shots") is { } folder ? new Escort(content, folder) : null;
+        using var escort = arguments.Option("--shots") is { } folder ? new Escort(content, folder, Shots.SizeOf(arguments.Option("--size") ?? "1280x720")) : null;
         var player = new Player(escort is null ? setup : setup with { Fonts = escort.Fonts }) { Goal = itinerary.Goal };
         escort?.Accompany(player);
         var watch = Stopwatch.StartNew();

@@ -29,7 +29,7 @@ sealed partial class Shots(EngineSetup setup, Photographer photographer, Album a
         return album.Count > 0 ? 0 : 1;
     }
 
-    static (int, int) SizeOf(string text) =>
+    public static (int, int) SizeOf(string text) =>
         text.Split('x') is [var across, var down] && int.TryParse(across, out var width) && int.TryParse(down, out var height)
         && Math.Min(width, height) >= 16
             ? (width, height)
