@@ -23,8 +23,14 @@ static class Walk
         var watch = Stopwatch.StartNew();
         try
         {
-            player.Walk(arguments.Number("--to") ?? itinerary.Stop).Wait(5).Look("arrived");
-            return 0;
+            var stop = arguments.Number("--to") ?? itinerary.Stop;
+            player.Walk(stop).Wait(5).Look("arrived");
+            if (stop is not null)
+                return 0;
+
+            var recorded = Enumerable.Range(0, 7).Where(ending => player.Data.EndingList[ending] == 1).Select(ending => (EndingType)ending).ToList();
+            Console.WriteLine($"Endings recorded: {string.Join(", ", recorded)}");
+            return recorded.SequenceEqual([itinerary.Goal]) ? 0 : 1;
         }
         catch (StuckException stuck)
         {
