@@ -92,4 +92,21 @@ public class MinigameTests
         Assert.Equal(1, table.Session.Store.GetInt("seaweedCount"));
         Assert.False(table.Panel.IsOn);
     }
+
+    [Fact]
+    public void ThePracticeTargetGoesRoundItsPlacesForAsLongAsItIsHit()
+    {
+        var yard = new Yard("{ id: target, off: true, Target: {} }", "{ id: near, at: [-2, 1] }", "{ id: far, at: [2, 1] }");
+        var placer = yard["testYard"].AddChild("Placer").Add(new TargetManager { TargetPrefab = yard["target"], Locations = [yard["near"], yard["far"]] });
+        var places = new List<Vector2>();
+        for (var hit = 0; hit < 5; hit++)
+        {
+            yard.Wait(0.1f);
+            places.Add(placer.CurrentTarget!.Position - yard["testYard"].Position);
+            placer.CurrentTarget.Get<Target>().ReportHit();
+        }
+
+        Vector2 near = new(-2, 1), far = new(2, 1);
+        Assert.Equal([near, far, near, far, near], places);
+    }
 }
