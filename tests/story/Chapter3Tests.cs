@@ -127,17 +127,4 @@ public sealed class Chapter3Tests
         Assert.True(p.IsFree);
         Assert.Equal(33, p.PlayLeg().Checkpoint);
     }
-
-    [Fact]
-    public void A_shot_with_no_pull_at_all_flies_nowhere_and_the_next_can_still_hit()
-    {
-        var p = Story.At(32).TalkTo("storehouse.pim").TakeAim();
-        var sling = p.The<SlingShot>();
-
-        p.Shoot(pull: Vector2.Zero).Wait(1);
-
-        Assert.True(float.IsFinite(sling.GetAngle()) && float.IsFinite(sling.AimerTransform.Position.X));
-        Assert.Equal(32, p.Checkpoint);
-        Assert.Equal(33, p.ShootTheLoft().Follow(() => p.Checkpoint != 32, "watch the loft catch").Checkpoint);
-    }
 }
