@@ -85,6 +85,8 @@ public sealed class Chapter3Tests
         var p = Story.At(checkpoint);
         var before = Rewards(p);
         HalfDo[panel](p);
+
+        // Then longer than a plot takes to sow, in case the work goes on behind the closed panel.
         p.AwaitPanel($"panel.{panel}").Press(Key.Escape).Settle().Wait(16);
 
         Assert.True(p.IsFree);
@@ -118,7 +120,8 @@ public sealed class Chapter3Tests
         var p = Story.At(32).TalkTo("storehouse.pim").TakeAim();
         var (sling, camera) = (p.The<SlingShot>(), p.Engine.Camera!);
 
-        p.Grab(camera.WorldToCanvas(sling.DragHandle.Node.Position)).MoveTo(camera.WorldToCanvas(sling.ReleasePointTransform.Position + new Vector2(1.5f, -1)));
+        var drawn = sling.ReleasePointTransform.Position + new Vector2(1.5f, -1);
+        p.Grab(camera.WorldToCanvas(sling.DragHandle.Node.Position)).MoveTo(camera.WorldToCanvas(drawn));
         Assert.True(p.Engine.Host.IsCursorHidden);
 
         p.Press(Key.Escape);
