@@ -92,4 +92,46 @@ public class MinigameTests
         Assert.Equal(1, table.Session.Store.GetInt("seaweedCount"));
         Assert.False(table.Panel.IsOn);
     }
+
+    [Fact]
+    public void ThePracticeTargetGoesRoundItsPlacesForAsLongAsItIsHit()
+    {
+        var yard = new Yard("{ id: target, off: true, Target: {} }", "{ id: near, at: [-2, 1] }", "{ id: far, at: [2, 1] }");
+        var placer = yard["testYard"].AddChild("Placer").Add(new TargetManager { TargetPrefab = yard["target"], Locations = [yard["near"], yard["far"]] });
+        var places = new List<Vector2>();
+        for (var hit = 0; hit < 5; hit++)
+        {
+            yard.Wait(0.1f);
+            places.Add(placer.CurrentTarget!.Position - yard["testYard"].Position);
+            placer.CurrentTarget.Get<Target>().ReportHit();
+        }
+
+        Vector2 near = new(-2, 1), far = new(2, 1);
+        Assert.Equal([near, far, near, far, near], places);
+    }
+
+    [Fact]
+    public void ASlingshotLetGoWithNoPullAtAllAimsAndShootsSomewhere()
+    {
+        // The rest point lies just where the pouch rests, so that the pull is exactly nothing until the pouch is drawn.
+        var yard = new Yard(
+            "{ id: stone, off: true, tag: Projectile, Body: {}, CircleCollider: { radius: 0.1 } }",
+            """
+            { id: sling, at: [0, 2], SlingShot: { HandlesLineRenderers: [Band], HandleAnchorTrnsforms: [Fork], DragHandle: Pouch,
+              DragTransfrom: Pouch, ReleasePointTransform: Rest, ProjectileSpawnTransform: Rest, AimerTransform: Aim,
+              ProjectilePrefab: "#stone" }, children: [{ name: Band, Strand: {} }, { name: Fork, at: [0, 0.5] },
+              { name: Pouch, CircleCollider: { radius: 0.5, isTrigger: true }, DragHandle: {} }, { name: Rest, at: [-0.25, -0.25] },
+              { name: Aim }] }
+            """);
+        var (sling, engine) = (yard["sling"].Get<SlingShot>(), yard.Session.Engine);
+        var pouch = engine.Camera!.WorldToCanvas(sling.DragHandle.Node.Position);
+
+        engine.Step(input: new() { Pointer = pouch, PointerDown = true });
+        engine.Step(input: new() { Pointer = pouch });
+        yard.Wait(0.5f);
+
+        var stone = yard["testYard"].Children.Single(child => child.Tag == "Projectile" && child.IsOn);
+        Assert.Equal(0, sling.StartPower);
+        Assert.True(float.IsFinite(sling.GetAngle()) && float.IsFinite(yard["sling/Aim"].Position.X) && float.IsFinite(stone.Position.X));
+    }
 }
