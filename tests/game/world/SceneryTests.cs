@@ -198,3 +198,101 @@ public class SceneryTests
         Assert.Single(engine.Scene.All<Target>(), target => target.Node.IsOn);
     }
 }
+
+/// <summary>The spare pieces that need the game around them, in the test yard.</summary>
+public class SpareYardTests
+{
+    [Fact]
+    public void A_pacer_turns_at_each_marker_and_a_worker_shuttles_mirrored_on_his_way_back()
+    {
+        var yard = new Yard(
+            "{ use: marker, id: yard.west, at: [-1, 0] }",
+            "{ use: marker, id: yard.east, at: [1, 0] }",
+            "{ id: pacer, off: true, at: [0, 3], NormalMove: { LeftMax: \"#yard.west\", RightMax: \"#yard.east\" } }",
+            "{ id: hand, off: true, at: [0, 4], WorkerController: { InitPosition: [0, 4], MoveEndPosition: [4, 4], speed: 2 } }");
+        var (pacer, hand) = (yard["pacer"], yard["hand"]);
+        pacer.Show();
+        hand.Show();
+        var start = yard.Session.Engine.Clock.Time;
+        var seen = new List<(float, float, float, float)>();
+        foreach (var moment in new[] { 2.5f, 4.5f, 6.5f })
+        {
+            yard.Wait(moment - (float)(yard.Session.Engine.Clock.Time - start));
+            seen.Add((pacer.LocalPosition.X, MathF.Sign(pacer.LocalScale.X), hand.LocalPosition.X, MathF.Sign(hand.LocalScale.X)));
+        }
+        // The pacer set out from 0 at one unit a second, and faces right with his scale negative; the worker takes two
+        // seconds to a leg.
+        Assert.Collection(seen,
+            at => Assert.Equal((-0.5f, 1, 3, -1), Rounded(at)),
+            at => Assert.Equal((0.5f, -1, 1, 1), Rounded(at)),
+            at => Assert.Equal((-0.5f, 1, 3, -1), Rounded(at)));
+    }
+
+    /// <summary>To the nearest half unit: each turn comes a frame late.</summary>
+    static (float, float, float, float) Rounded((float, float, float, float) at) =>
+        (MathF.Round(at.Item1 * 2) / 2, at.Item2, MathF.Round(at.Item3 * 2) / 2, at.Item4);
+
+    [Theory]
+    [InlineData(RoomPosition.FarmRoom, 1, 1)]
+    [InlineData(RoomPosition.Farm, 2, 0.5f)]
+    [InlineData(RoomPosition.orchard, 3, 0)]
+    [InlineData(RoomPosition.orchard, 0.5f, 1)]
+    [InlineData(RoomPosition.port, 1, 0)]
+    public void A_farm_sound_is_heard_only_close_by_and_only_on_the_farm(RoomPosition room, float distance, float volume)
+    {
+        var yard = new Yard("{ id: hum, at: [5, 0], AudioSource: { sound: logo }, Volume2D: { audioSource: . } }");
+        yard.Game.roomPosition = room;
+        yard.StandAt(5 - distance);
+        Assert.Equal(volume, yard["hum"].Get<AudioSource>().volume, 0.05f);
+    }
+
+    [Fact]
+    public void The_staging_camera_zooms_right_in_and_films_a_shooting()
+    {
+        var yard = new Yard(
+            "{ use: person, id: villain, at: [4, 0], look: mabe, talk: YardChat }",
+            "{ id: staging, VideoMaker: { virtualCamera: \"#camera.rig\", Player: \"#player\", Enmey: \"#villain\", effect: \"#camera\" } }");
+        var staging = yard.Session.The<VideoMaker>();
+        var rig = staging.virtualCamera;
+        // Each of the 500 steps waits at least a frame.
+        staging.Zoom();
+        yard.Wait(2.5f);
+        Assert.InRange(rig.size, 0.5f, 4.5f);
+        yard.Wait(6.5f);
+        Assert.Equal(0, rig.size);
+        staging.ZoomOut();
+        yard.Wait(9);
+        Assert.Equal(5, rig.size);
+
+        staging.Shoot();
+        yard.Wait(0.45f);
+        Assert.Equal("gun_gun_start", staging.Player.State);
+        yard.Wait(0.5f);
+        var quake = yard.Session.Engine.Camera.Filters.Earthquake;
+        Assert.Equal(("gun_shooting", "villain_Dead_dead", true), (staging.Player.State, staging.Enmey.Get<Animator>().State, quake.Enabled));
+        yard.Wait(0.4f);
+        Assert.False(quake.Enabled);
+    }
+
+    [Fact]
+    public void The_vent_door_leads_straight_into_the_warehouse()
+    {
+        var yard = new Yard("{ use: spot, id: ventDoor, at: [2, 0], QuestMover: {} }");
+        yard.StandAt(2);
+        yard.Press(Key.E);
+        yard.Wait(5);
+        Assert.Equal((11, RoomPosition.wareHouse), (yard.Game.GameIndex, yard.Game.roomPosition));
+    }
+
+    [Fact]
+    public void Switching_on_the_default_ending_throws_the_run_away_and_saves_a_new_game()
+    {
+        var yard = new Yard("{ id: reset, off: true, DefaultEnding: {} }");
+        yard.Game.data.FarmPass = 1;
+        yard["reset"].Show();
+        yard.Wait(0.1f);
+        var saved = yard.Session.Restart();
+        Assert.Equal((0, RoomPosition.port, 0), (saved.Game.GameIndex, saved.Game.roomPosition, saved.Game.data.FarmPass));
+        Assert.True(yard.Session.Checkpoints.isResetQuestData);
+    }
+}
