@@ -296,3 +296,53 @@ public class SpareYardTests
         Assert.True(yard.Session.Checkpoints.isResetQuestData);
     }
 }
+
+/// <summary>Camera moves that no scene of the story makes, for a scene or a conversation to bind.</summary>
+public class SpareCameraTests
+{
+    [Fact]
+    public void The_lens_routines_settle_on_their_own_sizes_and_the_high_rig_takes_over_from_the_low()
+    {
+        var session = Session.At(13).Play(5);
+        var game = session.Game;
+        game.followCamera.size = 6;
+        game.Run(game.CameraLensDefaultRoutine());
+        session.Play(2);
+        Assert.InRange(game.followCamera.size, 3, 5.5f);
+        session.Play(5);
+        Assert.Equal(5, game.followCamera.size);
+        game.Run(game.CameraLensPlusRoutine());
+        session.Play(7);
+        Assert.Equal(8, game.followCamera.size);
+
+        game.SetCameraYmargin(true);
+        Assert.Equal((false, true), (game.followCamera.Node.IsOn, game.followCamera_top.Node.IsOn));
+        game.SetCameraYmargin(false);
+        Assert.Equal((true, false), (game.followCamera.Node.IsOn, game.followCamera_top.Node.IsOn));
+    }
+
+    [Fact]
+    public void A_diagonal_glide_follows_its_target_where_it_ends()
+    {
+        var session = Session.At(13).Play(5);
+        var game = session.Game;
+        var manager = game.warehouseManager;
+        game.SetCameraTargetXY(manager, 0.5f);
+        Assert.Null(game.followCamera.target);
+        session.Play(1);
+        Assert.Same(manager, game.followCamera.target);
+        Assert.Equal(manager.Position, game.followCamera.Node.Position);
+    }
+
+    [Theory]
+    [InlineData(190, -170, 190)]
+    [InlineData(-190, -190, 170)]
+    [InlineData(-30, -30, 330)]
+    [InlineData(-360, 0, 360)]
+    [InlineData(540, 180, 540)]
+    public void Angles_wrap_into_a_half_turn_either_way_and_unwrap_into_a_whole(float angle, float wrapped, float unwrapped)
+    {
+        var game = Session.At(13).Game;
+        Assert.Equal((wrapped, unwrapped), (game.WrapAngle(angle), game.UnwrapAngle(angle)));
+    }
+}
