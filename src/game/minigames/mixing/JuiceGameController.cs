@@ -2,7 +2,7 @@ namespace Vesk.Game;
 
 /// <summary>
 /// Mabe's bar: pick the three ingredients of the drink that is ordered. The six buttons call <see cref="SetItem"/> with 1 to 6,
-/// and the confirm button calls <see cref="CheckComplete"/>.
+/// and the confirm button calls <see cref="CompleteCheck"/>.
 /// </summary>
 public sealed class JuiceGameController : Minigame
 {
@@ -37,7 +37,7 @@ public sealed class JuiceGameController : Minigame
         ShowChoice();
     }
 
-    public void CheckComplete()
+    public void CompleteCheck()
     {
         if (!chosen.SetEquals(Recipes[orderCount]))
         {
