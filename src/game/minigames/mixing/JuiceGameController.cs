@@ -53,13 +53,19 @@ public sealed class JuiceGameController : Minigame
 
     protected override void OnOpened()
     {
+        randomButton();
+        HintObject.Show();
+    }
+
+    /// <summary>Takes a new order: the buttons shuffled and cleared, and one of the four drinks drawn.</summary>
+    public void randomButton()
+    {
         chosen.Clear();
         ShowChoice();
         buttonList.ForEach(button => button.SiblingIndex = Random.Range(0, 5));
         UI.DrinkIndex = orderCount = Random.Range(0, Recipes.Length);
         foreach (var (drink, picture) in OrderList.Index())
             picture.SetOn(drink == orderCount);
-        HintObject.Show();
     }
 
     protected override void OnClosed()
