@@ -74,7 +74,7 @@ public class PeopleTests
 
         int[][] recipes = [[1, 4, 5], [1, 2, 3], [2, 3, 6], [4, 5, 6]];
         Array.ForEach(recipes[bar.orderCount], bar.SetItem);
-        bar.CheckComplete();
+        bar.CompleteCheck();
         Assert.Equal(["second"], served);
     }
 }

@@ -2,7 +2,7 @@ namespace Vesk.Game;
 
 /// <summary>
 /// Mabe's bar: pick the three ingredients of the drink that is ordered. The six buttons call <see cref="SetItem"/> with 1 to 6,
-/// and the confirm button calls <see cref="CheckComplete"/>.
+/// and the confirm button calls <see cref="CompleteCheck"/>.
 /// </summary>
 public sealed class JuiceGameController : Minigame
 {
@@ -37,7 +37,7 @@ public sealed class JuiceGameController : Minigame
         ShowChoice();
     }
 
-    public void CheckComplete()
+    public void CompleteCheck()
     {
         if (!chosen.SetEquals(Recipes[orderCount]))
         {
@@ -53,13 +53,19 @@ public sealed class JuiceGameController : Minigame
 
     protected override void OnOpened()
     {
+        randomButton();
+        HintObject.Show();
+    }
+
+    /// <summary>Takes a new order: the buttons shuffled and cleared, and one of the four drinks drawn.</summary>
+    public void randomButton()
+    {
         chosen.Clear();
         ShowChoice();
         buttonList.ForEach(button => button.SiblingIndex = Random.Range(0, 5));
         UI.DrinkIndex = orderCount = Random.Range(0, Recipes.Length);
         foreach (var (drink, picture) in OrderList.Index())
             picture.SetOn(drink == orderCount);
-        HintObject.Show();
     }
 
     protected override void OnClosed()
