@@ -39,6 +39,31 @@ public class PopUpTests
     }
 
     [Fact]
+    public void TheNoticesAtTheTopDropBelowTheHintOfAPanelOpenedUnderThemAndComeBackAfter()
+    {
+        Effects.SetCompleteGameUI(ObjectName.fruit);
+        game.UI.ShowAlert("You have a new task.");
+        game.UI.SetquestUpdate(QuestCheckerController.CheckerType.EscapeSub1);
+        var notices = new[] { "ui.completed", "ui.alert", "ui.questUpdate" }.Select(id => game.Engine.Scene[id]).ToArray();
+        game.Play(0.4f);
+        var homes = notices.Select(notice => notice.Position).ToArray();
+        var panel = game.Engine.Scene["panel.radio"];
+
+        panel.Show();
+        game.Play(0.5f);
+        var hint = panel.Child("Hint");
+        Assert.True(hint.IsLive);
+        Assert.All(notices, notice => Assert.False(CanvasRect(notice).Overlaps(CanvasRect(hint)), $"{notice.Id} covers the hint."));
+
+        panel.Hide();
+        game.Play(Clock.FrameSeconds);
+        Assert.Equal(homes, notices.Select(notice => notice.Position));
+    }
+
+    static Rect CanvasRect(Node node) => new(node.LocalRect.Left + node.Position.X, node.LocalRect.Bottom + node.Position.Y,
+        node.LocalRect.Right + node.Position.X, node.LocalRect.Top + node.Position.Y);
+
+    [Fact]
     public void LeavingTheSceneWithAnItemShownIsNotAClose()
     {
         Effects.SetCompleteGameUI(ObjectName.bolt);
