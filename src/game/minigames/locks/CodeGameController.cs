@@ -29,6 +29,15 @@ public sealed class CodeGameController : Minigame
     /// <summary>What is typed before the player's answer.</summary>
     public required Wording textToShowInput;
 
+    /// <summary>What the screen answers once the number is right.</summary>
+    public required Wording solvedText;
+
+    /// <summary>Its answer to a number too long to be worth squaring.</summary>
+    public required Wording tooLongText;
+
+    /// <summary>Its answer to a wrong number, telling how wrong: "{guess}" is the number, "{square}" its square, "{goal}" the one wanted.</summary>
+    public required Wording wrongText;
+
     // Shown once the prompt has been typed.
     public required Node ButtonObj1;
     public required Node ButtonObj2;
@@ -96,12 +105,14 @@ public sealed class CodeGameController : Minigame
     string Verdict(string number)
     {
         if (IsSolved)
-            return "Launching engine on localhost\nCompleted Engine Start...";
+            return InLanguage(solvedText);
         if (number.Length > LongestHintedAnswer)
-            return "Error\nInvalid Number";
+            return InLanguage(tooLongText);
         var guess = int.Parse(number);
-        return FormattableString.Invariant($"Error\nInvalid Number : 'result :{guess * guess} '\nEngineStart need number {Square:N0}");
+        return InLanguage(wrongText).Replace("{guess}", $"{guess}").Replace("{square}", $"{guess * guess}").Replace("{goal}", $"{Square}");
     }
+
+    string InLanguage(Wording wording) => wording.In(Engine.Language.Current);
 
     void ShowControls(bool shown) => new[] { ButtonObj1, ButtonObj2, ExitObject }.SetAllOn(shown);
 }
