@@ -2,7 +2,7 @@ namespace Vesk.Game;
 
 /// <summary>
 /// The engineer's terminal, which shows a square and asks for its root. The scene chains the typing: when the top text is done
-/// it types the prompt lines, <see cref="Input2"/> being "input =". That line's typewriter and the answer's both end by
+/// it types the command and then the prompt into <see cref="Input2"/>. That line's typewriter and the answer's both end by
 /// calling <see cref="SetComplete"/>.
 /// </summary>
 public sealed class CodeGameController : Minigame
@@ -29,6 +29,9 @@ public sealed class CodeGameController : Minigame
     /// <summary>What is typed before the player's answer.</summary>
     public required Wording textToShowInput;
 
+    /// <summary>The command the screen echoes under the top text, and the prompt after it; the keys come once the prompt is typed.</summary>
+    public required Wording commandText, promptText;
+
     /// <summary>What the screen answers once the number is right.</summary>
     public required Wording solvedText;
 
@@ -52,6 +55,10 @@ public sealed class CodeGameController : Minigame
 
     public void ShowText() => textAnimatorPlayer.Type(textToShow.In(Engine.Language.Current).Replace(SquareMark, $"{Square}"));
 
+    public void TypeCommand() => Input1.Node.Get<Typewriter>().Type(InLanguage(commandText));
+
+    public void TypePrompt() => Input2.Node.Get<Typewriter>().Type(InLanguage(promptText));
+
     public void ShowInput() => textAnimatorPlayer_Input.Type(textToShowInput.In(Engine.Language.Current) + reply);
 
     public void SetComplete()
@@ -62,7 +69,7 @@ public sealed class CodeGameController : Minigame
             Game.SetMatrix(false);
             After(0.5f, () => Announce(ObjectName.engineerComputer));
         }
-        else if (Input2.Value == "input =" && !IsSolved)
+        else if (Input2.Value == InLanguage(promptText) && !IsSolved)
         {
             ShowControls(true);
         }
