@@ -55,10 +55,10 @@ public sealed class Chapter4Tests
     }
 
     [Theory]
-    [InlineData(0, "en")]
-    [InlineData(3, "ko")]
-    [InlineData(4, "ja")]
-    public void The_terminal_can_be_left_and_answered_wrongly_before_it_is_answered(int seed, string language)
+    [InlineData(0, "en", "ERROR")]
+    [InlineData(3, "ko", "오류")]
+    [InlineData(4, "ja", "エラー")]
+    public void The_terminal_can_be_left_and_answered_wrongly_before_it_is_answered(int seed, string language, string error)
     {
         var p = Player.Start(Story.Content, Player.SaveAt(44), seed, language).Settle();
         var answer = p["panel.terminal/Answer"].Get<Typewriter>();
@@ -67,7 +67,9 @@ public sealed class Chapter4Tests
         Assert.False(p.Engine.Camera.Filters.FallingCode.Enabled);
 
         p.Use("engineHall.terminal").Type("9").Work(Key.Enter).Until(() => !answer.IsTyping, "read the error");
-        Assert.Contains("81", answer.Text.Value);
+        // It says how wrong, in the player's own language.
+        Assert.Contains(error, answer.Text.Value);
+        Assert.Contains("9 × 9 = 81", answer.Text.Value);
         Assert.Equal(QuestState.Active, p.Quests.EngineerComputerQuest);
 
         Assert.Equal(45, p.AnswerTheTerminal().TalkTo("engineHall.engineer").Checkpoint);

@@ -39,6 +39,52 @@ public class PopUpTests
     }
 
     [Fact]
+    public void TheNoticesAtTheTopDropBelowTheHintOfAPanelOpenedUnderThemAndComeBackAfter()
+    {
+        Effects.SetCompleteGameUI(ObjectName.fruit);
+        game.UI.ShowAlert("You have a new task.");
+        game.UI.SetquestUpdate(QuestCheckerController.CheckerType.EscapeSub1);
+        var notices = new[] { "ui.completed", "ui.alert", "ui.questUpdate" }.Select(id => game.Engine.Scene[id]).ToArray();
+        game.Play(0.4f);
+        var homes = notices.Select(notice => notice.Position).ToArray();
+        var panel = game.Engine.Scene["panel.radio"];
+
+        panel.Show();
+        game.Play(0.5f);
+        var hint = panel.Child("Hint");
+        Assert.True(hint.IsLive);
+        Assert.All(notices, notice => Assert.False(CanvasRect(notice).Overlaps(CanvasRect(hint)), $"{notice.Id} covers the hint."));
+
+        panel.Hide();
+        game.Play(Clock.FrameSeconds);
+        Assert.Equal(homes, notices.Select(notice => notice.Position));
+    }
+
+    [Fact]
+    public void ABystandersBubbleRisesOverATalkButtonItWouldCoverAndSettlesBackWhenItGoes()
+    {
+        var speaker = game.Engine.Scene.Root.AddChild("Speaker");
+        speaker.Position = game.Engine.Camera.CanvasToWorld(new Vector2(0, -60));
+        var (bubble, talk) = (game.Engine.Scene["ui.bystanderBubble"], game.Engine.Scene["ui.talk"]);
+        bubble.Child("Text").Get<Text>().Value = "Do keep off the grass. It's an antique.";
+        bubble.Show();
+        bubble.Get<UiTargetManager>().Follow(speaker, 105);
+        var home = game.Play(0.5f).Engine.Scene["ui.floating"].ToLocalPoint(bubble.Position);
+
+        talk.Show();
+        talk.Get<UiTargetManager>().Follow(speaker, 100);
+        // The bubble comes first among the floating things, so it sees where the button went a frame late.
+        game.Play(2 * Clock.FrameSeconds);
+        Assert.True(CanvasRect(bubble).Bottom > CanvasRect(talk).Top, "The bubble covers the talk button.");
+
+        talk.Hide();
+        Assert.Equal(home, game.Play(2 * Clock.FrameSeconds).Engine.Scene["ui.floating"].ToLocalPoint(bubble.Position));
+    }
+
+    static Rect CanvasRect(Node node) => new(node.LocalRect.Left + node.Position.X, node.LocalRect.Bottom + node.Position.Y,
+        node.LocalRect.Right + node.Position.X, node.LocalRect.Top + node.Position.Y);
+
+    [Fact]
     public void LeavingTheSceneWithAnItemShownIsNotAClose()
     {
         Effects.SetCompleteGameUI(ObjectName.bolt);

@@ -8,6 +8,14 @@ public sealed class UiTargetManager : Component
 
     public float x_Margin, y_Margin;
 
+    /// <summary>
+    /// Siblings that this element rises above rather than covers while they show, such as the action and talk buttons a
+    /// bystander's bubble may meet over a neighbour's head.
+    /// </summary>
+    public List<Node> keepAbove = [];
+
+    const float Gap = 4;
+
     public void Follow(Node? target, float yMargin) => (WorldObject, y_Margin) = (target, yMargin);
 
     protected override void OnLateFrame()
@@ -18,5 +26,22 @@ public sealed class UiTargetManager : Component
         // The margin grows with a close-up, or a bubble would sink over its speaker's face.
         var margin = new Vector2(x_Margin, y_Margin) * Engine.Camera.Filters.Magnification;
         Node.LocalPosition = Engine.Camera.WorldToCanvas(WorldObject.Position) + margin;
+        RiseAboveWhatItWouldCover();
     }
+
+    void RiseAboveWhatItWouldCover()
+    {
+        // Indexed, since this runs every frame and free play must not allocate.
+        for (var i = 0; i < keepAbove.Count; i++)
+        {
+            var other = keepAbove[i];
+            if (!other.IsLive)
+                continue;
+            var (mine, theirs) = (Placed(Node), Placed(other));
+            if (mine.Overlaps(theirs))
+                Node.LocalPosition += new Vector2(0, theirs.Top + Gap - mine.Bottom);
+        }
+    }
+
+    static Rect Placed(Node node) => node.LocalRect.Transformed(Matrix3x2.CreateTranslation(node.LocalPosition));
 }

@@ -2,7 +2,7 @@ namespace Vesk.Game;
 
 /// <summary>
 /// The engineer's terminal, which shows a square and asks for its root. The scene chains the typing: when the top text is done
-/// it types the prompt lines, <see cref="Input2"/> being "input =". That line's typewriter and the answer's both end by
+/// it types the command and then the prompt into <see cref="Input2"/>. That line's typewriter and the answer's both end by
 /// calling <see cref="SetComplete"/>.
 /// </summary>
 public sealed class CodeGameController : Minigame
@@ -29,6 +29,18 @@ public sealed class CodeGameController : Minigame
     /// <summary>What is typed before the player's answer.</summary>
     public required Wording textToShowInput;
 
+    /// <summary>The command the screen echoes under the top text, and the prompt after it; the keys come once the prompt is typed.</summary>
+    public required Wording commandText, promptText;
+
+    /// <summary>What the screen answers once the number is right.</summary>
+    public required Wording solvedText;
+
+    /// <summary>Its answer to a number too long to be worth squaring.</summary>
+    public required Wording tooLongText;
+
+    /// <summary>Its answer to a wrong number, telling how wrong: "{guess}" is the number, "{square}" its square, "{goal}" the one wanted.</summary>
+    public required Wording wrongText;
+
     // Shown once the prompt has been typed.
     public required Node ButtonObj1;
     public required Node ButtonObj2;
@@ -43,6 +55,10 @@ public sealed class CodeGameController : Minigame
 
     public void ShowText() => textAnimatorPlayer.Type(textToShow.In(Engine.Language.Current).Replace(SquareMark, $"{Square}"));
 
+    public void TypeCommand() => Input1.Node.Get<Typewriter>().Type(InLanguage(commandText));
+
+    public void TypePrompt() => Input2.Node.Get<Typewriter>().Type(InLanguage(promptText));
+
     public void ShowInput() => textAnimatorPlayer_Input.Type(textToShowInput.In(Engine.Language.Current) + reply);
 
     public void SetComplete()
@@ -53,7 +69,7 @@ public sealed class CodeGameController : Minigame
             Game.SetMatrix(false);
             After(0.5f, () => Announce(ObjectName.engineerComputer));
         }
-        else if (Input2.Value == "input =" && !IsSolved)
+        else if (Input2.Value == InLanguage(promptText) && !IsSolved)
         {
             ShowControls(true);
         }
@@ -96,12 +112,14 @@ public sealed class CodeGameController : Minigame
     string Verdict(string number)
     {
         if (IsSolved)
-            return "Launching engine on localhost\nCompleted Engine Start...";
+            return InLanguage(solvedText);
         if (number.Length > LongestHintedAnswer)
-            return "Error\nInvalid Number";
+            return InLanguage(tooLongText);
         var guess = int.Parse(number);
-        return FormattableString.Invariant($"Error\nInvalid Number : 'result :{guess * guess} '\nEngineStart need number {Square:N0}");
+        return InLanguage(wrongText).Replace("{guess}", $"{guess}").Replace("{square}", $"{guess * guess}").Replace("{goal}", $"{Square}");
     }
+
+    string InLanguage(Wording wording) => wording.In(Engine.Language.Current);
 
     void ShowControls(bool shown) => new[] { ButtonObj1, ButtonObj2, ExitObject }.SetAllOn(shown);
 }
