@@ -43,6 +43,7 @@ public sealed class SwitchController : ObjectChekcer
     protected override void OnPlayerInside()
     {
         base.OnPlayerInside();
-        MyText?.Value = bOn ? "Off" : "On";
+        // The button says what a press will do.
+        MyText?.text = new Wording("", Texts.OnOff(!bOn));
     }
 }

@@ -17,8 +17,8 @@ public sealed class MenuController : RainlessPanel
 
     public void CheckTextSound()
     {
-        FXText.Value = Data.FX ? "on" : "off";
-        BGMText.Value = Data.BGM ? "on" : "off";
+        FXText.text = new Wording("", Texts.OnOff(Data.FX));
+        BGMText.text = new Wording("", Texts.OnOff(Data.BGM));
     }
 
     public void CheckLanguage()

@@ -21,6 +21,8 @@ public sealed class FlashLIghtOnOff : GameComponent
     {
         if (Engine.Saves.Has(SaveKey))
             Switch(Engine.Saves.Get(SaveKey, false));
+        else
+            ShowState();
     }
 
     protected override void OnPause(bool paused)
@@ -34,8 +36,13 @@ public sealed class FlashLIghtOnOff : GameComponent
     void Switch(bool on)
     {
         bTurn = on;
-        m_image.picture = on ? OnSprite : OffSprite;
-        OnOffText.Value = on ? "on" : "off";
+        ShowState();
         Player.SetFlashLight(on);
+    }
+
+    void ShowState()
+    {
+        m_image.picture = bTurn ? OnSprite : OffSprite;
+        OnOffText.text = new Wording("", Texts.OnOff(bTurn));
     }
 }
