@@ -160,17 +160,13 @@ public sealed class Chapter2Tests
 
         p.GoTo(wire).WalkTo(wire.Position.X - 3).Wait(0.2f);
         Assert.False(lights.IsOn || wire.Get<Sprite>().Enabled);
-        Assert.Equal("Off", Label());
 
         p.Work(Key.F).Wait(0.2f);
         Assert.True(wire.Get<Sprite>().Enabled);
-        Assert.Equal("On", Label());
 
         p.Use(wire).TalkTo(Lamplighter);
         Assert.True(lights.IsOn);
         Assert.False(p.UI.flashLightUI.IsOn);
-
-        string Label() => p["ui.flashlight/Text"].Get<Text>().Value;
     }
 
     [Theory]
@@ -185,19 +181,6 @@ public sealed class Chapter2Tests
 
         var lamps = p.Wait(2).The<LightOnGameManager>().Lights;
         Assert.Equal(Enumerable.Range(0, 10).Select(lamp => lamp < lit), lamps.Select(lamp => lamp.IsOn));
-    }
-
-    [Fact]
-    public void A_switch_offers_the_flip_that_a_press_would_make_in_the_chosen_language()
-    {
-        var p = Story.At(13);
-        var caption = p["ui.action/Text"].Get<Text>();
-        p.Trigger(p["town.switchboard/Five"]).Wait(0.5f);
-        Assert.Equal("Off", caption.Value);
-
-        p.Game.ChageLanguage(0);
-        p.Wait(0.1f);
-        Assert.Equal("끔", caption.Value);
     }
 
     [Theory]

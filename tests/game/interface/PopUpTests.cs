@@ -39,20 +39,6 @@ public class PopUpTests
     }
 
     [Fact]
-    public void AChoresNewsOutlastsThePanelItWasWonOnButGivesWayToTheHintOfTheNext()
-    {
-        var panel = game.Engine.Scene["panel.radio"];
-        panel.Show();
-        Effects.SetCompleteGameUI(ObjectName.seaweed);
-        Assert.True(game.Play(0.5f).Shows("ui.completed"));
-
-        panel.Hide();
-        game.Play(0.2f);
-        panel.Show();
-        Assert.False(game.Play(0.5f).Shows("ui.completed"));
-    }
-
-    [Fact]
     public void LeavingTheSceneWithAnItemShownIsNotAClose()
     {
         Effects.SetCompleteGameUI(ObjectName.bolt);

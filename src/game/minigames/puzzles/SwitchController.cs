@@ -43,7 +43,6 @@ public sealed class SwitchController : ObjectChekcer
     protected override void OnPlayerInside()
     {
         base.OnPlayerInside();
-        // The button says what a press will do.
-        MyText?.text = new Wording("", Texts.OnOff(!bOn));
+        MyText?.Value = bOn ? "Off" : "On";
     }
 }

@@ -17,8 +17,8 @@ public sealed class MenuController : RainlessPanel
 
     public void CheckTextSound()
     {
-        FXText.text = new Wording("", Texts.OnOff(Data.FX));
-        BGMText.text = new Wording("", Texts.OnOff(Data.BGM));
+        FXText.Value = Data.FX ? "on" : "off";
+        BGMText.Value = Data.BGM ? "on" : "off";
     }
 
     public void CheckLanguage()

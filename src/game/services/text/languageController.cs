@@ -7,7 +7,6 @@ public sealed partial class languageController : GameComponent
 {
     const string NoText = "--";
     const int NotChosen = -1;
-    const int OnRow = 431, OffRow = 434;
 
     readonly List<string> LanguageList = [];
     List<Dictionary<string, object>> Languagedata = [];
@@ -50,12 +49,6 @@ public sealed partial class languageController : GameComponent
         ObjectType.vent => GetText(EscapeQuestIs(QuestState.Success) ? ObjectType.move : ObjectType.bed),
         _ => Find(TextRows.Actions, type) ?? "알수 없음",
     };
-
-    /// <summary>
-    /// "On" or "Off" in every language, for a label on a switch: it follows a change of language made while the label shows,
-    /// as the settings panel both shows the sound switches and changes the language.
-    /// </summary>
-    public LocalText OnOff(bool on) => AllLanguages(on ? OnRow : OffRow);
 
     /// <summary>The caption of the talk button.</summary>
     public string getTextConversation() => GetText(23);
@@ -131,13 +124,6 @@ public sealed partial class languageController : GameComponent
     public string GetEndingTitle_story(int index) => Line(index, 451, 452, 453, 454, 455, 456, 457) ?? NoText;
 
     public string GetSickMan(int index) => Line(index, 458, 459, 460, 461) ?? NoText;
-
-    LocalText AllLanguages(int number) => number < Languagedata.Count && Languagedata[number] is var row
-        ? new(Cell(row, "en"), Cell(row, "ko"), Cell(row, "ja"))
-        : new(NoText, NoText, NoText);
-
-    static string Cell(Dictionary<string, object> row, string column) =>
-        Convert.ToString(row[column], CultureInfo.CurrentCulture)!.Replace('@', '\n');
 
     string Stored(int number) => number < LanguageList.Count ? LanguageList[number] : NoText;
 

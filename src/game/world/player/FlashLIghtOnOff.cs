@@ -21,8 +21,6 @@ public sealed class FlashLIghtOnOff : GameComponent
     {
         if (Engine.Saves.Has(SaveKey))
             Switch(Engine.Saves.Get(SaveKey, false));
-        else
-            ShowState();
     }
 
     protected override void OnPause(bool paused)
@@ -36,13 +34,8 @@ public sealed class FlashLIghtOnOff : GameComponent
     void Switch(bool on)
     {
         bTurn = on;
-        ShowState();
+        m_image.picture = on ? OnSprite : OffSprite;
+        OnOffText.Value = on ? "on" : "off";
         Player.SetFlashLight(on);
-    }
-
-    void ShowState()
-    {
-        m_image.picture = bTurn ? OnSprite : OffSprite;
-        OnOffText.text = new Wording("", Texts.OnOff(bTurn));
     }
 }
