@@ -1,0 +1,63 @@
+using System.Text.RegularExpressions;
+using Vesk.Desktop;
+using Vesk.Game;
+
+namespace Vesk.Tools.Tests;
+
+/// <summary>What the conversations say, measured with the fonts the game draws with, in the boxes that the scene gives them.</summary>
+public partial class ConversationTextTests
+{
+    static readonly ContentLibrary Content = new(ContentLibrary.FindFolder());
+
+    /// <summary>
+    /// A line fits the box in two lines at its full size, rather than shrinking; a choice keeps to one line of its button, since
+    /// a word left alone on a second line reads as a broken button. Every language is measured, each with its own fonts.
+    /// </summary>
+    [Fact]
+    public void EveryLineFitsTheBoxAtItsFullSizeAndEveryChoiceItsButton()
+    {
+        var fonts = new Fonts();
+        var engine = new Engine(VeskGame.Setup(Content) with { Fonts = fonts });
+        engine.Load(VeskGame.MainScene);
+        var line = engine.Scene["ui.conversation/Box/Line"];
+        var choice = engine.Scene["ui.conversation/Choices/Choice"];
+        var fit = choice.Get<FitText>();
+        var lineBox = line.LocalRect;
+        var choiceBox = new Rect(0, 0, fit.maxWidth - 2 * fit.padding.X - fit.indent, 1000);
+
+        var overflowing = new List<string>();
+        foreach (var file in Content.Files("dialogue", ".talk"))
+            foreach (var (number, isChoice, language, words) in Said(Content.Text(file)))
+            {
+                var text = (isChoice ? choice.Child("Text") : line).Get<Text>();
+                var style = new TextStyle(text.size, text.bold, default, language) { LineSpacing = text.lineSpacing, MinSize = text.size };
+                var layout = new TextLayout().Arrange(words, style, isChoice ? choiceBox : lineBox, fonts);
+                if (layout.IsClipped || (isChoice && layout.Lines.Count() > 1))
+                    overflowing.Add($"{file}:{number} [{language}] {words}");
+            }
+        Assert.Empty(overflowing);
+    }
+
+    /// <summary>Each spoken line, narration and choice, with its line number, whether it is a choice, its language and its words.</summary>
+    static IEnumerable<(int, bool, string, string)> Said(string script)
+    {
+        var isChoice = false;
+        foreach (var (number, text) in script.Split('\n').Select((text, index) => (index + 1, text.TrimEnd('\r'))))
+        {
+            if (Translation().Match(text) is { Success: true } translated)
+                yield return (number, isChoice, translated.Groups[1].Value, translated.Groups[2].Value);
+            else if (Original().Match(text) is { Success: true } original)
+            {
+                isChoice = original.Groups[1].Value == "*";
+                yield return (number, isChoice, "en", original.Groups[2].Value);
+            }
+        }
+    }
+
+    [GeneratedRegex(@"^\s*(ko|ja): (.+)$")]
+    private static partial Regex Translation();
+
+    // "mabe: ...", "> ..." and "* [condition] ...", but not "at end: ..." or "speaker mabe: ...".
+    [GeneratedRegex(@"^\s*(\w+:|>|\*)(?: \[[^\]]*\])? (.+)$")]
+    private static partial Regex Original();
+}
