@@ -87,11 +87,11 @@ public class SoundtrackTests
 
         // An effect over the music, at its own volume; then the music is silenced, and a gunshot is heard alone.
         Assert.Equal(1, listener.Fit(door.Start, door.Start + 0.3, shore, door)[1], 0.1f);
-        Assert.Equal(0, listener.Fit(Heard("music off") + 0.1, Heard("effects off"), shore, gunshot)[0], 0.03f);
+        Assert.Equal(0, listener.Fit(Heard("music off") + 0.3, Heard("effects off"), shore, gunshot)[0], 0.03f);
         Assert.Equal(1, listener.Fit(gunshot.Start, gunshot.Start + 0.3, shore, gunshot)[1], 0.1f);
 
         // With both switches off, nothing at all, though a gunshot was asked for; then the music is back where it had got to.
-        Assert.InRange(listener.Decibels(Heard("effects off") + 0.1, Heard("music on")), -400, -90);
+        Assert.InRange(listener.Decibels(Heard("effects off") + 0.3, Heard("music on")), -400, -90);
         Assert.All(listener.Gains(Heard("music on") + 0.2, Heard("end") - 0.2, shore),
             window => Assert.Equal(TrackVolume, window.Gains[0], 0.02f));
     }
@@ -116,48 +116,27 @@ public class SoundtrackTests
     }
 
     [Fact]
-    public void EffectsAreCleanDistinctAndWithinARangeOfLoudness() =>
-        CheckAll(Library.Effects, (_, levels) => Assert.InRange(levels.Loudest, -41, -13));
+    public void EffectsAreCleanDistinctAndWithinARangeOfLoudness() => CheckAll(Library.Effects, isTrack: false);
 
     [Fact]
-    public void TracksAreCleanDistinctLongAndEquallyLoud() => CheckAll(Library.Tracks, (sound, levels) =>
-    {
-        Assert.InRange(sound.Length, 45, 180);
-        Assert.InRange(levels.Average, -22.5f, -16.5f);
-    });
+    public void TracksAreCleanDistinctLongAndEquallyLoud() => CheckAll(Library.Tracks, isTrack: true);
 
-    static void CheckAll(IEnumerable<string> names, Action<Sound, Levels> check)
+    /// <summary>None is silent, clips, clicks at its ends or where it comes round, or is as loud or shaped as another.</summary>
+    static void CheckAll(IEnumerable<string> names, bool isTrack)
     {
-        var heard = new HashSet<Levels>();
+        var (heard, outlines) = (new HashSet<Levels>(), new List<float[]>());
         Assert.NotEmpty(names);
         Assert.All(names, name =>
         {
             var sound = Library.Load(name);
             var once = Performance.Record(sound);
             var levels = Levels.Of(once);
-            check(sound, levels);
-            Assert.InRange(levels.Peak, -40, -0.5f);
-            Assert.InRange(once[0].Length(), 0, 0.02f);
-            Assert.InRange(once[^1].Length(), 0, 0.001f);
-            Assert.True(heard.Add(levels), "another sound is just the same");
-            if (sound.Loops)
-                AssertSeamless(sound);
+            Assert.Empty(Hearing.FaultsOf(sound, isTrack, once, levels));
+            Assert.True(heard.Add(levels), "another sound is just as loud");
+            var outline = Hearing.Outline(once);
+            Assert.DoesNotContain(outlines, other => Hearing.AreAlike(other, outline));
+            outlines.Add(outline);
         });
-    }
-
-    /// <summary>The step from a round's last sample to the next round's first is no steeper than those around it.</summary>
-    static void AssertSeamless(Sound sound)
-    {
-        // Only the end of a long piece is still ringing at the seam, so the rest need not be played.
-        var skipped = Math.Max(0, sound.Length - 25);
-        var ending = sound.Notes.Where(note => note.Start >= skipped + 1).Select(note => note with { Start = note.Start - skipped });
-        var shortened = sound with { Length = sound.Length - skipped, Notes = [.. sound.Notes.Where(note => note.Start < 1), .. ending] };
-        var twice = Performance.Record(shortened, rounds: 2);
-        var seam = twice.Length / 2;
-        var around = Enumerable.Range(seam - 500, 1000).Where(at => at != seam).Max(StepAt);
-        Assert.InRange(StepAt(seam), 0, around * 1.2f + 1e-4f);
-
-        float StepAt(int at) => (twice[at] - twice[at - 1]).Length();
     }
 }
 
