@@ -69,10 +69,12 @@ public class SoundtrackTests
         var listener = new Listener(heard);
         var (cell, shore) = (listener.Find(Opening("cell", 8), asked["cell"]), listener.Find(Opening("shore", 16), asked["shore"]));
         var (door, gunshot) = (listener.Find(Opening("door"), asked["door"]), listener.Find(Opening("gunshot"), asked["gunshot"]));
+        // An order reaches the speakers within a frame and a block or two of the device's, and so within a margin of the estimate.
         var latency = door.Start - asked["door"];
         Assert.Equal(latency, gunshot.Start - asked["gunshot"], 0.1);
         Assert.All([cell.Start - asked["cell"], shore.Start - asked["shore"]], late => Assert.InRange(late - latency, -0.1, 1.5));
         double Heard(string step) => asked[step] + latency;
+        const double Margin = 0.3;
 
         // The first track, at its volume. Here and below, the first room's own sound is heard too, until effects are off.
         Assert.Equal(TrackVolume, listener.Fit(cell.Start + 2, shore.Start, cell)[0], 0.03f);
@@ -87,12 +89,15 @@ public class SoundtrackTests
 
         // An effect over the music, at its own volume; then the music is silenced, and a gunshot is heard alone.
         Assert.Equal(1, listener.Fit(door.Start, door.Start + 0.3, shore, door)[1], 0.1f);
-        Assert.Equal(0, listener.Fit(Heard("music off") + 0.3, Heard("effects off"), shore, gunshot)[0], 0.03f);
+        Assert.Equal(0, listener.Fit(Heard("music off") + Margin, Heard("effects off") - Margin, shore, gunshot)[0], 0.03f);
         Assert.Equal(1, listener.Fit(gunshot.Start, gunshot.Start + 0.3, shore, gunshot)[1], 0.1f);
 
         // With both switches off, nothing at all, though a gunshot was asked for; then the music is back where it had got to.
-        Assert.InRange(listener.Decibels(Heard("effects off") + 0.3, Heard("music on")), -400, -90);
-        Assert.All(listener.Gains(Heard("music on") + 0.2, Heard("end") - 0.2, shore),
+        var (quietFrom, quietTo) = (Heard("effects off") + Margin, Heard("music on") - Margin);
+        var quiet = Enumerable.Range(0, (int)((quietTo - quietFrom) * 10)).Select(part => quietFrom + part * 0.1)
+            .Select(from => (From: from, Level: listener.Decibels(from, from + 0.1)));
+        Assert.All(quiet, part => Assert.InRange(part.Level, -400, -90));
+        Assert.All(listener.Gains(Heard("music on") + Margin, Heard("end") - Margin, shore),
             window => Assert.Equal(TrackVolume, window.Gains[0], 0.02f));
     }
 
