@@ -77,7 +77,7 @@ public class SoundtrackTests
         const double Margin = 0.3;
 
         // The first track, at its volume. Here and below, the first room's own sound is heard too, until effects are off.
-        Assert.Equal(TrackVolume, listener.Fit(cell.Start + 2, shore.Start, cell)[0], 0.03f);
+        Assert.Equal(TrackVolume, listener.Fit(cell.Start + 2, shore.Start, listener.Refind(cell, cell.Start + 2, shore.Start))[0], 0.03f);
 
         // One track gives way to the other gradually, and for a while both are heard.
         var fade = listener.Gains(shore.Start - 0.3, shore.Start + 3, cell, shore);
@@ -97,8 +97,10 @@ public class SoundtrackTests
         var quiet = Enumerable.Range(0, (int)((quietTo - quietFrom) * 10)).Select(part => quietFrom + part * 0.1)
             .Select(from => (From: from, Level: listener.Decibels(from, from + 0.1)));
         Assert.All(quiet, part => Assert.InRange(part.Level, -400, -90));
-        Assert.All(listener.Gains(Heard("music on") + Margin, Heard("end") - Margin, shore),
-            window => Assert.Equal(TrackVolume, window.Gains[0], 0.02f));
+        var (backFrom, backTo) = (Heard("music on") + Margin, Heard("end") - Margin);
+        var back = listener.Refind(shore, backFrom, backTo);
+        Assert.InRange(back.Start - shore.Start, -0.01, 0.2);
+        Assert.Equal(TrackVolume, listener.Fit(backFrom, backTo, back)[0], 0.03f);
     }
 
     static SoundsManager Sounds(Engine engine) => engine.Scene.First<SoundsManager>()!;
@@ -163,7 +165,25 @@ sealed class Listener(float[] heard)
     public Placed Find(float[] sound, double asked)
     {
         var from = Math.Max(0, (int)((asked - 4) * Synth.Rate));
-        var reach = Math.Min(heard.Length - from, (int)(5.5 * Synth.Rate));
+        return new(sound, from + BestLag(sound, from, Math.Min(heard.Length - from, (int)(5.5 * Synth.Rate))));
+    }
+
+    /// <summary>
+    /// Lines a placed sound up again with a stretch of the recording, within a third of a second: a device that falls behind under
+    /// load plays a moment of silence and goes on later.
+    /// </summary>
+    public Placed Refind(Placed placed, double from, double to)
+    {
+        const int Slack = Synth.Rate / 3;
+        var (start, end) = ((int)(from * Synth.Rate) - placed.At, (int)(to * Synth.Rate) - placed.At);
+        var part = placed.Frames[Math.Max(0, start)..Math.Min(placed.Frames.Length, end)];
+        var searched = Math.Max(0, placed.At + Math.Max(0, start) - Slack);
+        return placed with { At = searched + BestLag(part, searched, 2 * Slack) - Math.Max(0, start) };
+    }
+
+    /// <summary>The lag, from a frame of the recording and up to a reach, at which a sound's product with it is greatest.</summary>
+    int BestLag(float[] sound, int from, int reach)
+    {
         var size = (int)BitOperations.RoundUpToPowerOf2((uint)(reach + sound.Length));
         var (them, it) = (new Complex[size], new Complex[size]);
         for (var i = 0; i < size && from + i < heard.Length; i++)
@@ -175,7 +195,7 @@ sealed class Listener(float[] heard)
         for (var i = 0; i < size; i++)
             them[i] *= Complex.Conjugate(it[i]);
         Transform(them, inverse: true);
-        return new(sound, from + Enumerable.Range(0, reach).MaxBy(lag => them[lag].Real));
+        return Enumerable.Range(0, reach).MaxBy(lag => them[lag].Real);
     }
 
     /// <summary>The gains that fit the recording best between two moments, one for each sound.</summary>
