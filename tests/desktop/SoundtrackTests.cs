@@ -176,6 +176,8 @@ sealed class Listener(float[] heard)
     {
         const int Slack = Synth.Rate / 3;
         var (start, end) = ((int)(from * Synth.Rate) - placed.At, (int)(to * Synth.Rate) - placed.At);
+        if (Math.Min(placed.Frames.Length, end) - Math.Max(0, start) < Synth.Rate / 100)
+            return placed;
         var part = placed.Frames[Math.Max(0, start)..Math.Min(placed.Frames.Length, end)];
         var searched = Math.Max(0, placed.At + Math.Max(0, start) - Slack);
         return placed with { At = searched + BestLag(part, searched, 2 * Slack) - Math.Max(0, start) };
@@ -201,15 +203,18 @@ sealed class Listener(float[] heard)
     /// <summary>The gains that fit the recording best between two moments, one for each sound.</summary>
     public float[] Fit(double from, double to, params Placed[] sounds) => Gains(from, to, sounds, to - from)[0].Gains;
 
-    /// <summary>Fits the recording, a tenth of a second at a time, as a sum of the sounds, each with its own gain.</summary>
+    /// <summary>Fits the recording, a tenth of a second at a time, as a sum of the sounds, each lined up again and given its own gain.</summary>
     public List<Window> Gains(double from, double to, params Placed[] sounds) => Gains(from, to, sounds, WindowSeconds);
 
     List<Window> Gains(double from, double to, Placed[] sounds, double seconds)
     {
         var length = (int)(seconds * Synth.Rate);
         var windows = new List<Window>();
+        var placed = sounds;
         for (var start = (int)(from * Synth.Rate); start + length <= Math.Min(to * Synth.Rate, heard.Length); start += length)
         {
+            // A tenth of a second of a held note lines up almost as well a period away, so a whole second is lined up.
+            sounds = [.. placed.Select(sound => Refind(sound, (double)start / Synth.Rate - 0.45, (double)(start + length) / Synth.Rate + 0.45))];
             var (products, matches) = (new double[sounds.Length, sounds.Length], new double[sounds.Length]);
             for (var frame = start; frame < start + length; frame++)
             {
