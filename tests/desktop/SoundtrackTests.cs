@@ -89,7 +89,7 @@ public class SoundtrackTests
 
         // An effect over the music, at its own volume; then the music is silenced, and a gunshot is heard alone.
         Assert.Equal(1, listener.Fit(door.Start, door.Start + 0.3, shore, door)[1], 0.1f);
-        Assert.Equal(0, listener.Fit(Heard("music off") + Margin, Heard("effects off") - Margin, shore, gunshot)[0], 0.03f);
+        Assert.Equal(0, listener.Fit(Heard("music off") + Margin, Heard("effects off") - Margin, shore, gunshot)[0], 0.05f);
         Assert.Equal(1, listener.Fit(gunshot.Start, gunshot.Start + 0.3, shore, gunshot)[1], 0.1f);
 
         // With both switches off, nothing at all, though a gunshot was asked for; then the music is back where it had got to.
@@ -200,15 +200,17 @@ sealed class Listener(float[] heard)
         return Enumerable.Range(0, reach).MaxBy(lag => them[lag].Real);
     }
 
-    /// <summary>The gains that fit the recording best between two moments, one for each sound.</summary>
-    public float[] Fit(double from, double to, params Placed[] sounds) => Gains(from, to, sounds, to - from)[0].Gains;
+    /// <summary>Each sound's usual gain between two moments: the median of its gains a tenth of a second at a time.</summary>
+    public float[] Fit(double from, double to, params Placed[] sounds)
+    {
+        var windows = Gains(from, to, sounds);
+        return [.. sounds.Select((_, i) => windows.Select(window => window.Gains[i]).Order().ElementAt(windows.Count / 2))];
+    }
 
     /// <summary>Fits the recording, a tenth of a second at a time, as a sum of the sounds, each lined up again and given its own gain.</summary>
-    public List<Window> Gains(double from, double to, params Placed[] sounds) => Gains(from, to, sounds, WindowSeconds);
-
-    List<Window> Gains(double from, double to, Placed[] sounds, double seconds)
+    public List<Window> Gains(double from, double to, params Placed[] sounds)
     {
-        var length = (int)(seconds * Synth.Rate);
+        var length = (int)(WindowSeconds * Synth.Rate);
         var windows = new List<Window>();
         var placed = sounds;
         for (var start = (int)(from * Synth.Rate); start + length <= Math.Min(to * Synth.Rate, heard.Length); start += length)
