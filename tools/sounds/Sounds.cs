@@ -44,9 +44,9 @@ static class Sounds
         (string, Sound, Levels, float[], List<string>) Render(string name)
         {
             var sound = library.Load(name);
-            var frames = Performance.Record(sound, sound.Loops && arguments.Has("--twice") ? 2 : 1);
-            WriteWave(Path.Combine(folder, name + ".wav"), frames);
-            var once = frames[..(frames.Length / (sound.Loops && arguments.Has("--twice") ? 2 : 1))];
+            // A loop played round twice does not fade out after the first round, as a sound played once does.
+            var once = Performance.Record(sound);
+            WriteWave(Path.Combine(folder, name + ".wav"), sound.Loops && arguments.Has("--twice") ? Performance.Record(sound, 2) : once);
             var levels = Levels.Of(once);
             return (name, sound, levels, Hearing.Outline(once), [.. Hearing.FaultsOf(sound, tracks.Contains(name), once, levels)]);
         }
