@@ -60,7 +60,7 @@ public sealed class SoundLibrary
     {
         var binder = new Binder(content, faults);
         return content.Yaml(ScoreFile(name), faults) is { } value && binder.Read<Score>(value) is { } score
-            ? new Arranger(score, instruments, themes, binder with { Source = value.Source }).Arrange()
+            ? new Arranger(score, value as MapValue, instruments, themes, binder with { Source = value.Source }).Arrange()
             : null;
     }
 

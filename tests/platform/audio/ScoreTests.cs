@@ -38,6 +38,18 @@ public class ScoreTests
     }
 
     [Theory]
+    [InlineData("tempo: 60", "tempo: 0", "2: the tempo must be above 0")]
+    [InlineData("beats: 4", "beats: 4\nswing: 1", "4: swing runs from 0 to under 1")]
+    [InlineData("form: [only]", "reverb: [0, 0.3]\nform: [only]", "8: the reverb must last more than 0 seconds")]
+    [InlineData("form: [only]", "form: [only, coda]", "8: there is no section \"coda\"")]
+    public void AFaultyHeadingNamesItsLine(string written, string instead, string fault)
+    {
+        var faults = new Faults();
+        Library(Score("I", "pipe: 1").Replace(written, instead)).CheckScores(faults);
+        Assert.Equal($"sound/music/tune.yaml:{fault}", Assert.Single(faults.All).ToString());
+    }
+
+    [Theory]
     [InlineData("{ wave: saw }")]
     [InlineData("{ hz: 90000 }")]
     [InlineData("{ hz: 440, colour: red }")]

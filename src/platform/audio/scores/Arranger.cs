@@ -1,7 +1,9 @@
 namespace Vesk.Platform;
 
 /// <summary>Turns a score into notes, section by section in the order of its form.</summary>
-sealed class Arranger(Score score, Dictionary<string, Instrument> instruments, Dictionary<string, TextValue> themes, Binder binder)
+/// <param name="written">The score as it was read, which knows the line of each of its settings.</param>
+sealed class Arranger(
+    Score score, MapValue? written, Dictionary<string, Instrument> instruments, Dictionary<string, TextValue> themes, Binder binder)
 {
     /// <summary>Every other line of a section is an instrument's.</summary>
     static readonly string[] Directions = ["like", "key", "level", "chords"];
@@ -13,8 +15,11 @@ sealed class Arranger(Score score, Dictionary<string, Instrument> instruments, D
 
     public Sound? Arrange()
     {
-        if (!(score.tempo > 0 && score.beats > 0 && score.reverb.X > 0 && score.swing is >= 0 and < 1 && score.form.Count > 0))
-            binder.Fault("tempo, beats and reverb must be above 0, swing from 0 to under 1, and the form cannot be empty");
+        Require("tempo", score.tempo > 0, "the tempo must be above 0");
+        Require("beats", score.beats > 0, "a bar needs more than 0 beats");
+        Require("reverb", score.reverb.X > 0, "the reverb must last more than 0 seconds");
+        Require("swing", score.swing is >= 0 and < 1, "swing runs from 0 to under 1");
+        Require("form", score.form.Count > 0, "the form cannot be empty");
         if (score.key is null)
             return null;
 
@@ -30,6 +35,12 @@ sealed class Arranger(Score score, Dictionary<string, Instrument> instruments, D
             binder.Fault($"\"{idle}\" has a seat but never plays");
         var seconds = barsPlayed * score.beats * 60 / score.tempo;
         return new([.. notes.OrderBy(note => note.Start)], seconds, true, Synth.Gain(score.gain), score.reverb);
+    }
+
+    void Require(string setting, bool holds, string rule)
+    {
+        if (!holds)
+            binder.Faults.Add(written?[setting]?.Source ?? binder.Source, rule);
     }
 
     Dictionary<string, MapValue> ResolveSections()
