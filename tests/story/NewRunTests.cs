@@ -27,9 +27,11 @@ public sealed class NewRunTests
     }
 
     [Fact]
-    public void Three_runs_in_one_game_reach_three_endings()
+    public void Three_runs_in_one_game_reach_three_endings_and_keep_the_settings()
     {
         var p = Story.At(501, seed: 3);
+        p.Work(Key.M).Wait(1).Tap("Music").CloseEverything();
+        Assert.False(p.Data.BGM);
         p.Goal = EndingType.EscapeSuccess;
         p.Walk().ReadJourneyMap().GoToChapterSelect().StartChapter(5);
         p.Goal = EndingType.EscapeFail;
@@ -38,5 +40,6 @@ public sealed class NewRunTests
         p.Walk();
 
         Assert.Equal([0, 1, 4], Reached(p));
+        Assert.False(p.Data.BGM);
     }
 }
