@@ -38,6 +38,35 @@ public partial class ConversationTextTests
         Assert.Empty(overflowing);
     }
 
+    /// <summary>
+    /// A quest note that wraps does not leave a lone word on its last line, where it reads as a line dropped by mistake: in
+    /// English and Korean that is one word, in Japanese, which breaks between any two characters, five characters or fewer.
+    /// </summary>
+    [Fact]
+    public void NoQuestNoteLeavesAWordAloneOnItsLastLine()
+    {
+        var fonts = new Fonts();
+        var engine = new Engine(VeskGame.Setup(Content) with { Fonts = fonts });
+        engine.Load(VeskGame.MainScene);
+        var note = engine.Scene["panel.quest/Card/Note"];
+        var text = note.Get<Text>();
+        var fit = note.Get<FitText>();
+        var box = new Rect(0, 0, fit.maxWidth - 2 * fit.padding.X, 10_000);
+
+        var stranded = new List<string>();
+        foreach (var row in csvReader.Read("Language").Where(row => $"{row["key"]}".StartsWith("detail.", StringComparison.Ordinal)))
+            foreach (var language in new[] { "ko", "en", "ja" })
+            {
+                var style = new TextStyle(text.size, text.bold, default, language) { LineSpacing = text.lineSpacing, MinSize = text.size };
+                var lines = new TextLayout().Arrange($"{row[language]}".Replace('@', '\n'), style, box, fonts).Lines.ToList();
+                var last = lines[^1].Trim();
+                var alone = language == "ja" ? last.Length <= 5 : !last.Contains(' ');
+                if (lines.Count > 1 && alone)
+                    stranded.Add($"{row["key"]} [{language}] …{last}");
+            }
+        Assert.Empty(stranded);
+    }
+
     /// <summary>Each spoken line, narration and choice, with its line number, whether it is a choice, its language and its words.</summary>
     static IEnumerable<(int, bool, string, string)> Said(string script)
     {

@@ -6,13 +6,17 @@ namespace Vesk.Game;
 /// </summary>
 public abstract class TopDeckLeader : StoryScript
 {
-    /// <summary>Who of the wheelhouse crew speaks, how long after the last, how far above his feet, and for how long.</summary>
+    /// <summary>
+    /// Who of the wheelhouse crew speaks, how long after the last, how far above his feet, and for how long. All four bubbles
+    /// are up at once and each is wider than the gap between two of the crew, so they climb in steps from the signalman on
+    /// the left to the lookout on the right, a bubble's height and a margin apart.
+    /// </summary>
     static readonly (int Speaker, float Pause, float Height, float Seconds)[] CrewOutcry =
     [
-        (3, 1f, 175, 2f),
+        (3, 1f, 150, 2f),
         (2, 0.3f, 105, 2.5f),
-        (1, 0.4f, 105, 2f),
-        (0, 0.2f, 140, 3f),
+        (1, 0.4f, 240, 2f),
+        (0, 0.2f, 195, 3f),
     ];
 
     /// <summary>His talk area: the collider of his "NPCController" child.</summary>
