@@ -17,6 +17,15 @@ public sealed class Chapter6BridgeTests
         AssertOnlyEnding(goal, walker);
     }
 
+    [Fact]
+    public void A_companion_who_stops_on_the_file_leaves_its_button_free_to_press()
+    {
+        // Past the lectern and back, so that Hadley, catching up, stands on it.
+        var p = Story.At(915).WalkTo(5.45f).Wait(3);
+
+        Assert.Equal(916, p.PlayLeg().Checkpoint);
+    }
+
     [Theory]
     [InlineData(718, EndingType.headmaster)]
     [InlineData(920, EndingType.revolutionary_army_Kill)]
