@@ -95,6 +95,17 @@ public sealed class Chapter6BridgeTests
         Assert.Equal(200, checkpoint == 721 ? p.Quests.Part5_1EventCount : p.Quests.Part5_2EventCount);
     }
 
+    [Theory]
+    [InlineData(721, "withAubel", "panel.aubelsVerdict")]
+    [InlineData(920, "withHadley", "panel.hadleysVerdict")]
+    public void A_verdict_that_was_left_waiting_is_answered_when_play_goes_on(int checkpoint, string route, string panel)
+    {
+        var p = Story.At(checkpoint).When(checkpoint == 721, p => p.Decide("panel.sablesBack", shoot: true));
+        p.MeetTheStewards(route).AwaitPanel(panel);
+
+        Assert.True(p.PlayLeg().HasEnded || p.Checkpoint != checkpoint);
+    }
+
     [Fact]
     public void The_duel_clock_stops_at_nothing()
     {
