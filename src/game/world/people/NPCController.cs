@@ -66,8 +66,7 @@ public sealed class NPCController : GameComponent
 
     public void ForceExit()
     {
-        OwnButton?.Get<Button>().ClearListeners();
-        OwnButton?.Hide();
+        GiveUpButton();
         bStay = false;
     }
 
@@ -102,6 +101,10 @@ public sealed class NPCController : GameComponent
 
     protected override void OnPhysicsStep()
     {
+        // Someone whose area overlaps this one may have taken the button and then been left, with the player still here.
+        if (bStay && !isOnce && OwnButton is null && uiElement != null && !Player.isPlayWagon
+            && Game.ConversationPrevObject?.TryGet<NPCController>() is not { bStay: true })
+            Claim(uiElement);
         if (!bStay || OwnButton is not { } button)
             return;
         if (Player.isPlayWagon || !IsFreePlay)
@@ -112,8 +115,9 @@ public sealed class NPCController : GameComponent
 
     void Claim(Node button)
     {
+        // He may still have the player beside him, and take the button back once it is free.
         if (Game.ConversationPrevObject != Node)
-            Game.ConversationPrevObject?.Get<NPCController>().ForceExit();
+            Game.ConversationPrevObject?.Get<NPCController>().GiveUpButton();
         Game.ConversationPrevObject = Node;
 
         var pin = button.Get<UiTargetManager>();
@@ -121,6 +125,12 @@ public sealed class NPCController : GameComponent
         button.Get<Button>().ClearListeners();
         button.Get<Button>().Clicked += StartConverstation;
         Offer(button);
+    }
+
+    void GiveUpButton()
+    {
+        OwnButton?.Get<Button>().ClearListeners();
+        OwnButton?.Hide();
     }
 
     void Offer(Node button)
