@@ -41,10 +41,24 @@ public class PeopleTests
             "{ use: person, id: first, look: osk, talk: YardChat }",
             "{ use: person, id: next, at: [1.2, 0], look: mabe, talk: YardChat }");
         yard.StandAt(-0.8f);
-        yard.StandAt(0.4f);
+        yard.StandAt(0.8f);
         Assert.Equal(yard["next/NPCController"], yard["ui.talk"].Get<UiTargetManager>().WorldObject);
 
         yard.StandAt(-0.8f);
+        yard.Press(Key.E);
+
+        Assert.Equal(yard["first/NPCController"], yard.Dialogue.Actor);
+    }
+
+    [Fact]
+    public void Of_two_neighbours_the_nearer_gets_the_button_whoever_was_come_up_to_last()
+    {
+        var yard = new Yard(
+            "{ use: person, id: first, look: osk, talk: YardChat }",
+            "{ use: person, id: next, at: [1.2, 0], look: mabe, talk: YardChat }");
+        yard.StandAt(-0.8f);
+        yard.StandAt(0.4f);
+
         yard.Press(Key.E);
 
         Assert.Equal(yard["first/NPCController"], yard.Dialogue.Actor);

@@ -5,6 +5,9 @@ public sealed class NPCController : GameComponent
 {
     public enum npcType { Small, medium, Big }
 
+    /// <summary>How much nearer than its owner a talker must be to take the button, so that it does not flicker between two.</summary>
+    const float ClaimMargin = 0.25f;
+
     /// <summary>The talk button. Several characters may share one; it belongs to whoever was approached last.</summary>
     public Node? uiElement;
 
@@ -101,9 +104,8 @@ public sealed class NPCController : GameComponent
 
     protected override void OnPhysicsStep()
     {
-        // Someone whose area overlaps this one may have taken the button and then been left, with the player still here.
-        if (bStay && !isOnce && OwnButton is null && uiElement != null && !Player.isPlayWagon
-            && Game.ConversationPrevObject?.TryGet<NPCController>() is not { bStay: true })
+        // Where areas overlap, the button is for the nearest of those the player stands beside, not whoever he came to last.
+        if (bStay && !isOnce && OwnButton is null && uiElement != null && !Player.isPlayWagon && IsNearerThanOwner())
             Claim(uiElement);
         if (!bStay || OwnButton is not { } button)
             return;
@@ -126,6 +128,11 @@ public sealed class NPCController : GameComponent
         button.Get<Button>().Clicked += StartConverstation;
         Offer(button);
     }
+
+    bool IsNearerThanOwner() => Game.ConversationPrevObject?.TryGet<NPCController>() is not { bStay: true } owner
+        || Distance(Node) < Distance(owner.Node) - ClaimMargin;
+
+    float Distance(Node talker) => MathF.Abs(talker.Position.X - Game.Player.Position.X);
 
     void GiveUpButton()
     {
