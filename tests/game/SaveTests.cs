@@ -64,6 +64,34 @@ public class SaveTests
         Assert.Equal(42, session.Restart().Game.veskData.questTime);
     }
 
+    [Fact]
+    public void AFolderThatCannotBeWrittenIsToldOfAndCostsNoEndingOrCard()
+    {
+        var folder = Directory.CreateTempSubdirectory("vesk-");
+        try
+        {
+            var path = Path.Combine(folder.FullName, "save.json");
+            var store = SaveStore.Open(path);
+            foreach (var (key, value) in SaveWithAnEndingAndACard(checkpoint: 13))
+                store.Set(key, value);
+            store.Flush();
+            // A folder in the way of the file that every write begins with fails it as a read-only folder would, even for root.
+            Directory.CreateDirectory(Path.ChangeExtension(path, "tmp"));
+
+            var session = Session.OnDisk(path).Play(3);
+            session.Engine.Pause(true);
+
+            Assert.True(session.Engine.Scene["ui.saveFailed"].IsLive);
+            Assert.Equal((13, 1, 1), (session.Game.GameIndex, session.Game.data.EndingList[1], session.Game.data.memoryCard_1));
+            var left = Session.OnDisk(path).Game.data;
+            Assert.Equal((1, 1), (left.EndingList[1], left.memoryCard_1));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     static Dictionary<string, object> SaveWithAnEndingAndACard(int checkpoint) => new()
     {
         [SaveKeys.Checkpoint] = checkpoint,

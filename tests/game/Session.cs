@@ -8,9 +8,14 @@ sealed class Session
     /// <param name="saved">What the save store holds at the start; nothing for a new game.</param>
     /// <param name="files">Content to lay over the game's own.</param>
     public Session(IReadOnlyDictionary<string, object>? saved = null, params (string Path, string Text)[] files)
+        : this(new SaveStore(saved), files)
+    {
+    }
+
+    Session(SaveStore saves, (string Path, string Text)[] files)
     {
         var setup = VeskGame.Setup(files is [] ? Content : new(files, Content));
-        Engine = new(setup with { Saves = new(saved), Strict = true, LogOutput = Log.Add });
+        Engine = new(setup with { Saves = saves, Strict = true, LogOutput = Log.Add });
         Engine.Load(VeskGame.MainScene);
     }
 
@@ -21,6 +26,9 @@ sealed class Session
     public TestCodeManager Checkpoints => The<TestCodeManager>();
     public UIManager UI => The<UIManager>();
     public DialogueStore Store => Engine.Dialogue.Store;
+
+    /// <summary>A game that keeps its progress in the file at <paramref name="path"/>.</summary>
+    public static Session OnDisk(string path) => new(SaveStore.Open(path), []);
 
     /// <summary>A game resumed at a checkpoint, its room change just begun.</summary>
     public static Session At(int checkpoint, params (string Path, string Text)[] files) =>

@@ -17,6 +17,15 @@ public sealed class Chapter6BridgeTests
         AssertOnlyEnding(goal, walker);
     }
 
+    [Fact]
+    public void A_companion_who_stops_on_the_file_leaves_its_button_free_to_press()
+    {
+        // Past the lectern and back, so that Hadley, catching up, stands on it.
+        var p = Story.At(915).WalkTo(5.45f).Wait(3);
+
+        Assert.Equal(916, p.PlayLeg().Checkpoint);
+    }
+
     [Theory]
     [InlineData(718, EndingType.headmaster)]
     [InlineData(920, EndingType.revolutionary_army_Kill)]
@@ -84,6 +93,17 @@ public sealed class Chapter6BridgeTests
         p.The<TopDeckLeader>().isKillLeader(true);
 
         Assert.Equal(200, checkpoint == 721 ? p.Quests.Part5_1EventCount : p.Quests.Part5_2EventCount);
+    }
+
+    [Theory]
+    [InlineData(721, "withAubel", "panel.aubelsVerdict")]
+    [InlineData(920, "withHadley", "panel.hadleysVerdict")]
+    public void A_verdict_that_was_left_waiting_is_answered_when_play_goes_on(int checkpoint, string route, string panel)
+    {
+        var p = Story.At(checkpoint).When(checkpoint == 721, p => p.Decide("panel.sablesBack", shoot: true));
+        p.MeetTheStewards(route).AwaitPanel(panel);
+
+        Assert.True(p.PlayLeg().HasEnded || p.Checkpoint != checkpoint);
     }
 
     [Fact]

@@ -14,6 +14,14 @@ public sealed class EscapeTests
     }
 
     [Fact]
+    public void Play_goes_on_to_the_landing_from_just_after_the_barrage()
+    {
+        var p = Story.At(504).Walk(505).RunTheBarrage(dodging: true).Settle();
+
+        Assert.True(p.PlayLeg().HasEnded);
+    }
+
+    [Fact]
     public void Dorrit_waits_with_Holm_however_soon_Renn_leaves()
     {
         var p = Story.At(501).PlayLeg().PlayLeg().Settle().GoTo("bay.locker");

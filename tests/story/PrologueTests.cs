@@ -31,6 +31,14 @@ public sealed class PrologueTests
     }
 
     [Fact]
+    public void The_dive_goes_on_from_the_water_when_Renn_went_down_by_himself()
+    {
+        var p = Story.At(1).TalkTo("ship.captain").Use("ship.ladder");
+
+        Assert.Equal(2, p.PlayLeg().Checkpoint);
+    }
+
+    [Fact]
     public void A_refusal_met_at_a_run_leaves_Renn_standing()
     {
         var p = Story.At(1, seed: 1);

@@ -35,6 +35,36 @@ public class PeopleTests
     }
 
     [Fact]
+    public void Leaving_a_neighbour_gives_the_button_back_to_the_one_still_beside_the_player()
+    {
+        var yard = new Yard(
+            "{ use: person, id: first, look: osk, talk: YardChat }",
+            "{ use: person, id: next, at: [1.2, 0], look: mabe, talk: YardChat }");
+        yard.StandAt(-0.8f);
+        yard.StandAt(0.8f);
+        Assert.Equal(yard["next/NPCController"], yard["ui.talk"].Get<UiTargetManager>().WorldObject);
+
+        yard.StandAt(-0.8f);
+        yard.Press(Key.E);
+
+        Assert.Equal(yard["first/NPCController"], yard.Dialogue.Actor);
+    }
+
+    [Fact]
+    public void Of_two_neighbours_the_nearer_gets_the_button_whoever_was_come_up_to_last()
+    {
+        var yard = new Yard(
+            "{ use: person, id: first, look: osk, talk: YardChat }",
+            "{ use: person, id: next, at: [1.2, 0], look: mabe, talk: YardChat }");
+        yard.StandAt(-0.8f);
+        yard.StandAt(0.4f);
+
+        yard.Press(Key.E);
+
+        Assert.Equal(yard["first/NPCController"], yard.Dialogue.Actor);
+    }
+
+    [Fact]
     public void A_companion_keeps_up_stops_short_and_announces_his_arrival_once()
     {
         var yard = new Yard("{ use: companion, id: friend, at: [-8, 0], look: pim, talk: YardChat }");

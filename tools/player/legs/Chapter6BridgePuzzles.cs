@@ -88,7 +88,9 @@ public static class Chapter6BridgePuzzles
             .Settle();
     }
 
-    public static Player MeetTheStewards(this Player p, string route) => p.When(p.IsFree, p => p.WalkTo($"{route}.stewards/Elder"));
+    /// <summary>Walks up to the elder, unless he has already been met and his verdict waits to be given.</summary>
+    public static Player MeetTheStewards(this Player p, string route) =>
+        p.When(p.IsFree && !p.OpenPanels.Any(), p => p.WalkTo($"{route}.stewards/Elder"));
 
     public static Player ClimbTheLighthouse(this Player p) => p
         .When(!p.Game.playerController.OnlyVertical, p => p.Use("mast/Ladder"))

@@ -43,7 +43,8 @@ public static class EscapePuzzles
         const float SecondsToAPicture = 3.1f;
         var sea = p.Game.ShipGame.Get<ShipGame>();
         var nextPicture = p.Engine.Clock.Time;
-        return p.Until(() => !p.IsFree, "run the barrage", () =>
+        // Once it is over the helm is gone, though for a moment before the landing Renn seems free.
+        return p.Until(() => !p.IsFree || sea.IsSolved, "run the barrage", () =>
         {
             if (p.Engine.Clock.Time >= nextPicture)
                 nextPicture = p.Look("at sea").Engine.Clock.Time + SecondsToAPicture;

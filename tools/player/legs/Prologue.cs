@@ -6,7 +6,10 @@ sealed class Prologue : Legs
     Prologue()
     {
         Leg(0, p => p.TalkTo("port.captain", choose: "Ready"));
-        Leg(1, p => p.TalkTo("ship.captain").Use("ship.ladder").Weld("ship.crack").Trigger(p["ship.ladderUp"]));
+        Leg(1, p => p
+            .When(p.Game.roomPosition != GameManager.RoomPosition.underWater, _ => p.TalkTo("ship.captain").Use("ship.ladder"))
+            .Weld("ship.crack")
+            .Trigger(p["ship.ladderUp"]));
     }
 }
 

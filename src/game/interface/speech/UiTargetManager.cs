@@ -3,6 +3,9 @@ namespace Vesk.Game;
 /// <summary>Keeps an interface element over an object of the world. Its parent must stand at the centre of the canvas.</summary>
 public sealed class UiTargetManager : Component
 {
+    /// <summary>Between an element and one it rises above.</summary>
+    const float Gap = 4;
+
     /// <summary>With none, the element stays where it is.</summary>
     public Node? WorldObject;
 
@@ -13,8 +16,6 @@ public sealed class UiTargetManager : Component
     /// bystander's bubble may meet over a neighbour's head.
     /// </summary>
     public List<Node> keepAbove = [];
-
-    const float Gap = 4;
 
     public void Follow(Node? target, float yMargin) => (WorldObject, y_Margin) = (target, yMargin);
 

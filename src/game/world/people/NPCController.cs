@@ -5,6 +5,9 @@ public sealed class NPCController : GameComponent
 {
     public enum npcType { Small, medium, Big }
 
+    /// <summary>How much nearer than its owner a talker must be to take the button, so that it does not flicker between two.</summary>
+    const float ClaimMargin = 0.25f;
+
     /// <summary>The talk button. Several characters may share one; it belongs to whoever was approached last.</summary>
     public Node? uiElement;
 
@@ -66,8 +69,7 @@ public sealed class NPCController : GameComponent
 
     public void ForceExit()
     {
-        OwnButton?.Get<Button>().ClearListeners();
-        OwnButton?.Hide();
+        GiveUpButton();
         bStay = false;
     }
 
@@ -102,6 +104,9 @@ public sealed class NPCController : GameComponent
 
     protected override void OnPhysicsStep()
     {
+        // Where areas overlap, the button is for the nearest of those the player stands beside, not whoever he came to last.
+        if (bStay && !isOnce && OwnButton is null && uiElement != null && !Player.isPlayWagon && IsNearerThanOwner())
+            Claim(uiElement);
         if (!bStay || OwnButton is not { } button)
             return;
         if (Player.isPlayWagon || !IsFreePlay)
@@ -112,8 +117,9 @@ public sealed class NPCController : GameComponent
 
     void Claim(Node button)
     {
+        // He may still have the player beside him, and take the button back once it is free.
         if (Game.ConversationPrevObject != Node)
-            Game.ConversationPrevObject?.Get<NPCController>().ForceExit();
+            Game.ConversationPrevObject?.Get<NPCController>().GiveUpButton();
         Game.ConversationPrevObject = Node;
 
         var pin = button.Get<UiTargetManager>();
@@ -121,6 +127,17 @@ public sealed class NPCController : GameComponent
         button.Get<Button>().ClearListeners();
         button.Get<Button>().Clicked += StartConverstation;
         Offer(button);
+    }
+
+    bool IsNearerThanOwner() => Game.ConversationPrevObject?.TryGet<NPCController>() is not { bStay: true } owner
+        || Distance(Node) < Distance(owner.Node) - ClaimMargin;
+
+    float Distance(Node talker) => MathF.Abs(talker.Position.X - Game.Player.Position.X);
+
+    void GiveUpButton()
+    {
+        OwnButton?.Get<Button>().ClearListeners();
+        OwnButton?.Hide();
     }
 
     void Offer(Node button)
