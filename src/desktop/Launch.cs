@@ -30,7 +30,10 @@ public static class Launch
         var fonts = new Fonts();
         Speakers? speakers = null;
 
-        // Opening a window is mostly waiting, so the game gets ready meanwhile.
+        // Opening a window is mostly waiting, so the game gets ready meanwhile. Beside it the sounds are read, which the logo's
+        // scene checks its one sound against, and the typefaces found, which its first frame needs.
+        _ = Task.Run(() => SoundLibrary.Of(content));
+        _ = Task.Run(fonts.Prepare);
         var starting = Task.Run(() => Start(content, fonts, speakers = Speakers.Open(content), log));
         try
         {

@@ -6,6 +6,7 @@ public sealed partial class Engine
     [ThreadStatic] static Engine? current;
 
     string? requestedScene;
+    (string Name, Task<(Scene, Faults)> Building)? preloaded;
 
     public Engine(EngineSetup setup)
     {
@@ -78,11 +79,27 @@ public sealed partial class Engine
     /// <summary>Replaces the scene at the start of the next frame. Asking for the running one reloads it.</summary>
     public void RequestScene(string name) => requestedScene = name;
 
-    /// <summary>Reads a scene's content on another thread, so that loading it takes only a moment. Faults wait for that load.</summary>
+    /// <summary>
+    /// Builds a scene on another thread, so that loading it next takes only a moment. Its faults wait for that load. The scene's
+    /// objects are made and bound there, but none is created or started until the load.
+    /// </summary>
     public void Preload(string name)
     {
-        var scratch = new EngineSetup { Content = Content, Components = Setup.Components };
-        Preloading = Task.Run(() => { new Engine(scratch).Build(name, new Faults()); });
+        // Made here, where the running scene may be using it, rather than raced for by the builder.
+        _ = Language;
+        var building = Task.Run(() =>
+        {
+            current = this;
+            try
+            {
+                return Built(name);
+            }
+            finally
+            {
+                current = null;
+            }
+        });
+        (preloaded, Preloading) = ((name, building), building);
     }
 
     /// <summary>Replaces the scene now, and starts it.</summary>
@@ -91,14 +108,27 @@ public sealed partial class Engine
     {
         current = this;
         requestedScene = null;
-        var faults = new Faults();
-        var next = Build(name, faults);
+        var (next, faults) = TakePreloaded(name) ?? Built(name);
         faults.ThrowIfAny();
 
         Scene.Close();
         Scene = next;
         Scene.Open();
         Log.ThrowUnreported();
+    }
+
+    (Scene, Faults) Built(string name)
+    {
+        var faults = new Faults();
+        return (Build(name, faults), faults);
+    }
+
+    /// <summary>The scene last preloaded, if that is the one wanted; a preload is used once.</summary>
+    (Scene, Faults)? TakePreloaded(string name)
+    {
+        var taken = preloaded;
+        preloaded = null;
+        return taken is { } one && one.Name == name ? one.Building.GetAwaiter().GetResult() : null;
     }
 
     /// <summary>Makes a scene's objects and binds them without starting any, collecting every fault on the way.</summary>

@@ -34,8 +34,6 @@ sealed class BareLoop : IDisposable
             Raylib.DrawTextureV(layer, new Vector2(0.3f), Raylib_cs.Color.White);
     });
 
-    public double Median(int frames) => Enumerable.Range(0, frames).Select(_ => Frame()).Order().ElementAt(frames / 2);
-
     public void Dispose() => Raylib.CloseWindow();
 
     static Texture2D Layer(int number)

@@ -8,7 +8,7 @@ namespace Vesk.Tools;
 /// </summary>
 sealed class FrameBench(BareLoop bare, Renderer renderer)
 {
-    const int RoomFrames = 200, PanelFrames = 30, HurriedFrames = 40;
+    const int RoomFrames = 200, PanelFrames = 30, HurriedFrames = 40, YardstickFrames = 30;
 
     /// <summary>Between them these see every room: a walk, and the checkpoint from which it differs from those before it.</summary>
     static readonly (string Walk, int? From)[] Tour = [("ending-5", null), ("ending-3", 900), ("ending-1", 501)];
@@ -16,9 +16,11 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
     readonly DrawList frame = new();
     readonly Dictionary<string, List<double>> rooms = [];
     readonly HashSet<string> panels = [], poppedIn = [];
+    readonly Queue<double> recentBare = new();
     (double Cost, string Where) worst;
+    (long Bytes, string Where) peakMemory;
     double yardstick;
-    long peakMemory, stepBegan;
+    long stepBegan;
     int panelFramesLeft;
     string panel = "";
 
@@ -27,7 +29,8 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
         using var bare = new BareLoop();
         var fonts = new Fonts();
         using var renderer = new Renderer(content, fonts, _ => { });
-        var bench = new FrameBench(bare, renderer) { yardstick = bare.Median(60) };
+        var bench = new FrameBench(bare, renderer);
+        bench.Gauge(YardstickFrames);
         foreach (var (name, from) in arguments.Option("--walk") is { } only ? [(only, arguments.Number("--from"))] : Tour)
         {
             var walk = Walk.Named(name);
@@ -41,6 +44,25 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
         return bench.Figures(listsRooms: arguments.Has("--rooms"));
     }
 
+    /// <summary>
+    /// Times bare frames, and takes the yardstick from the latest of them: the machine is shared, and the game is held against
+    /// the bare loop as it runs at the same time, not as it ran a minute before. Returns the milliseconds spent.
+    /// </summary>
+    double Gauge(int frames)
+    {
+        var spent = 0.0;
+        for (var i = 0; i < frames; i++)
+        {
+            var milliseconds = bare.Frame();
+            spent += milliseconds;
+            recentBare.Enqueue(milliseconds);
+            if (recentBare.Count > YardstickFrames)
+                recentBare.Dequeue();
+        }
+        yardstick = recentBare.Order().ElementAt(recentBare.Count / 2);
+        return spent;
+    }
+
     static double Quantile(List<double> costs, double share) => costs.Order().ElementAt((int)(share * (costs.Count - 1)));
 
     void Observe(Player player)
@@ -51,7 +73,7 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
         if (!rooms.TryGetValue(room, out var costs))
         {
             rooms[room] = costs = [];
-            yardstick = bare.Median(30);
+            Gauge(YardstickFrames);
         }
         if (player.OpenPanels.FirstOrDefault(open => panels.Add(open.Id!)) is { } opened && !isFading)
             (panel, panelFramesLeft) = (opened.Id!, PanelFrames);
@@ -66,8 +88,10 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
         }
 
         var milliseconds = stepCost + Draw(player, out var isWhole);
-        Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, 1000 * Clock.FrameSeconds - milliseconds)));
-        peakMemory = Math.Max(peakMemory, Environment.WorkingSet);
+        var gauged = player.Engine.Clock.Frame % 2 == 0 ? Gauge(1) : 0;
+        Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, 1000 * Clock.FrameSeconds - milliseconds - gauged)));
+        if (Environment.WorkingSet > peakMemory.Bytes)
+            peakMemory = (Environment.WorkingSet, room);
         if (isFading)
             return;
 
@@ -109,7 +133,7 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
             .. figures,
             new("worst frame in play or opening a panel", worst.Cost, 6, "x", $"{worst.Where}; the bare loop takes {yardstick:0.0} ms"),
             new("rooms with a picture missing after the fade", poppedIn.Count, 0, "", string.Join(", ", poppedIn)),
-            new("resident memory", peakMemory / 1e6, 450, "MB", $"over {rooms.Count} rooms"),
+            new("resident memory", peakMemory.Bytes / 1e6, 450, "MB", $"over {rooms.Count} rooms, most in {peakMemory.Where}"),
         ];
     }
 }

@@ -26,6 +26,8 @@ public sealed partial class Renderer : IDisposable
     bool wantsPerfection, isComplete;
     float time;
 
+    static Renderer() => Allocator.GiveBackLargeBlocks();
+
     /// <param name="complain">Told, from any thread, of a picture that cannot be drawn or a text that does not fit its box.</param>
     public Renderer(ContentLibrary content, Fonts fonts, Action<string> complain)
     {

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace Vesk.Desktop;
 
@@ -14,7 +15,11 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain) : IDi
     readonly Workers workers = new();
     readonly Dictionary<Picture, Artwork> artworks = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<string, SvgFile> files = [];
+    // What may wait its turn to be uploaded: about a tenth of a frame.
+    static readonly TimeSpan UploadTimeForLater = TimeSpan.FromMilliseconds(1.5);
+
     readonly ConcurrentQueue<Tile> painted = new();
+    readonly Queue<Tile> waiting = new();
     readonly List<Tile> resident = [];
     readonly List<Tile> gathered = [];
     long frame;
@@ -80,16 +85,25 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain) : IDi
         return raster.Scale;
     }
 
-    /// <summary>Uploads what the workers have finished.</summary>
-    public void Collect()
+    /// <summary>
+    /// Uploads what the workers have finished for the screen, and a little of what they made ready ahead of the camera. An upload
+    /// takes the main thread's time, and a room or a panel coming into view brings tiles by the score.
+    /// </summary>
+    public void Collect(bool all = false)
     {
         while (painted.TryDequeue(out var tile))
         {
-            tile.Upload();
-            if (tile.Texture is not null)
-                resident.Add(tile);
-            Bytes += tile.Bytes;
+            if (tile.Requested == Urgency.OnScreen)
+                Upload(tile);
+            else
+            {
+                tile.IsWaiting = true;
+                waiting.Enqueue(tile);
+            }
         }
+        var began = Stopwatch.GetTimestamp();
+        while ((all || Stopwatch.GetElapsedTime(began) < UploadTimeForLater) && waiting.TryDequeue(out var tile))
+            Upload(tile);
     }
 
     public void AwaitProgress() => workers.AwaitProgress();
@@ -113,7 +127,7 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain) : IDi
     public void Dispose()
     {
         workers.Dispose();
-        Collect();
+        Collect(all: true);
         foreach (var tile in resident)
             tile.Drop();
     }
@@ -138,11 +152,23 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain) : IDi
         foreach (var tile in gathered)
         {
             tile.LastWanted = frame;
+            if (tile.IsWaiting && urgency == Urgency.OnScreen)
+                Upload(tile);
             allReady &= tile.IsReady;
             if (!tile.IsReady && !(tile.Requested <= urgency))
                 Paint(tile, urgency);
         }
         return allReady;
+    }
+
+    void Upload(Tile tile)
+    {
+        if (tile.IsReady)
+            return;
+        tile.Upload();
+        if (tile.Texture is not null)
+            resident.Add(tile);
+        Bytes += tile.Bytes;
     }
 
     void Paint(Tile tile, Urgency urgency)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -11,12 +12,20 @@ sealed unsafe class Tile(Raster raster, int left, int top)
     // A one-pixel rim shared with the neighbours keeps filtering from showing seams.
     const int Rimmed = Side + 2;
 
+    // Tiles are painted on several threads and freed on the main one, which the C allocator answers by keeping a heap of
+    // freed tiles for each worker, and never giving them back. The few that wait for their upload are taken from here instead.
+    const int SparesKept = 32;
+    static readonly ConcurrentBag<nint> Spares = [];
+
     // Outside the managed heap, which would hold on to the memory of a whole room's tiles long after they are uploaded.
     uint* pixels;
     SKRectI ink;
     int claimed;
 
     public bool IsReady { get; private set; }
+
+    /// <summary>Painted, and waiting for its upload.</summary>
+    public bool IsWaiting { get; set; }
 
     /// <summary>Null for a tile that turned out to be empty.</summary>
     public Texture? Texture { get; private set; }
@@ -40,7 +49,7 @@ sealed unsafe class Tile(Raster raster, int left, int top)
         if (Interlocked.Exchange(ref claimed, 1) == 1)
             return false;
         var (width, height) = (Math.Min(Rimmed, raster.Right - left + 2), Math.Min(Rimmed, raster.Bottom - top + 2));
-        pixels = (uint*)NativeMemory.AllocZeroed((nuint)(width * height), sizeof(uint));
+        pixels = Rent(width * height);
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), (nint)pixels);
         surface.Canvas.Translate(1 - left, 1 - top);
         surface.Canvas.Scale(raster.Scale);
@@ -53,9 +62,26 @@ sealed unsafe class Tile(Raster raster, int left, int top)
     {
         if (!ink.IsEmpty)
             Texture = new Texture(ink.Width, ink.Height, new ReadOnlySpan<byte>(pixels, ink.Width * ink.Height * 4));
-        NativeMemory.Free(pixels);
+        Return(pixels);
         pixels = null;
-        IsReady = true;
+        (IsReady, IsWaiting) = (true, false);
+    }
+
+    /// <summary>Clear pixels, enough for any tile.</summary>
+    static uint* Rent(int count)
+    {
+        if (!Spares.TryTake(out var spare))
+            return (uint*)NativeMemory.AllocZeroed(Rimmed * Rimmed, sizeof(uint));
+        new Span<uint>((void*)spare, count).Clear();
+        return (uint*)spare;
+    }
+
+    static void Return(uint* used)
+    {
+        if (Spares.Count < SparesKept)
+            Spares.Add((nint)used);
+        else
+            NativeMemory.Free(used);
     }
 
     /// <summary>Frees the texture; the raster makes a new tile if this square is wanted again.</summary>

@@ -15,6 +15,13 @@ public sealed class Fonts : IFontMetrics
     readonly ConcurrentDictionary<Face, SKTypeface> families = new();
     readonly ConcurrentDictionary<(char, Face), float> advances = new();
 
+    /// <summary>Finds the typefaces now, which takes the system a while the first time, so that the first text drawn need not wait.</summary>
+    public void Prepare()
+    {
+        foreach (var face in (Face[])[new(false, false), new(true, false), new(false, true), new(true, true)])
+            Advance('A', face);
+    }
+
     public float Advance(char character, Face face) => advances.GetOrAdd((character, face), static (key, fonts) =>
     {
         using var font = fonts.Open(key.Item1, key.Item2, MeasuringSize);

@@ -1,7 +1,7 @@
 namespace Vesk.Platform;
 
 /// <summary>Reads the files of a scene, scenes/NAME/**.yaml, into one tree of blueprints. content/scenes/README.md has the format.</summary>
-sealed class SceneFiles(ComponentTypes types, Dictionary<string, Prefab> prefabs, Faults faults)
+sealed class SceneFiles(ComponentTypes types, Lazy<Dictionary<string, Prefab>> prefabs, Faults faults)
 {
     /// <summary>Prefabs nested deeper than this can only be using each other in a circle.</summary>
     const int DeepestNesting = 12;
@@ -13,7 +13,9 @@ sealed class SceneFiles(ComponentTypes types, Dictionary<string, Prefab> prefabs
         {
             var folder = $"scenes/{scene}";
             var root = new Blueprint(new Source(folder, 1));
-            var reader = new SceneFiles(types, content.Cached("", found, own => Prefab.ReadAll(content, own)), found);
+            // Read only when used, so that the start-up scene is shown before the prefabs of the game are parsed.
+            var prefabs = new Lazy<Dictionary<string, Prefab>>(() => content.Cached("", found, own => Prefab.ReadAll(content, own)));
+            var reader = new SceneFiles(types, prefabs, found);
             var files = content.Files(folder, ".yaml").ToList();
             if (files.Count == 0)
                 found.Add(root.Source, $"there is no scene \"{scene}\"");
@@ -97,7 +99,7 @@ sealed class SceneFiles(ComponentTypes types, Dictionary<string, Prefab> prefabs
         if (entry["use"] is { } use)
         {
             var name = (use as TextValue)?.Text ?? "";
-            if (!prefabs.TryGetValue(name, out prefab) || nesting == DeepestNesting)
+            if (!prefabs.Value.TryGetValue(name, out prefab) || nesting == DeepestNesting)
             {
                 faults.Add(use.Source, prefab is null ? $"there is no prefab \"{name}\"" : $"the prefab \"{name}\" uses itself");
                 return plan;
