@@ -89,6 +89,8 @@ public sealed partial class Engine
         _ = Language;
         var building = Task.Run(() =>
         {
+            // A load that cannot wait may run this on its own thread, which must keep its game afterwards.
+            var before = current;
             current = this;
             try
             {
@@ -96,7 +98,7 @@ public sealed partial class Engine
             }
             finally
             {
-                current = null;
+                current = before;
             }
         });
         (preloaded, Preloading) = ((name, building), building);
