@@ -16,9 +16,7 @@ public partial class ConversationTextTests
     [Fact]
     public void EveryLineFitsTheBoxAtItsFullSizeAndEveryChoiceItsButton()
     {
-        var fonts = new Fonts();
-        var engine = new Engine(VeskGame.Setup(Content) with { Fonts = fonts });
-        engine.Load(VeskGame.MainScene);
+        var (fonts, engine) = MainScene();
         var line = engine.Scene["ui.conversation/Box/Line"];
         var choice = engine.Scene["ui.conversation/Choices/Choice"];
         var fit = choice.Get<FitText>();
@@ -30,8 +28,7 @@ public partial class ConversationTextTests
             foreach (var (number, isChoice, language, words) in Said(Content.Text(file)))
             {
                 var text = (isChoice ? choice.Child("Text") : line).Get<Text>();
-                var style = new TextStyle(text.size, text.bold, default, language) { LineSpacing = text.lineSpacing, MinSize = text.size };
-                var layout = new TextLayout().Arrange(words, style, isChoice ? choiceBox : lineBox, fonts);
+                var layout = new TextLayout().Arrange(words, FullSize(text, language), isChoice ? choiceBox : lineBox, fonts);
                 if (layout.IsClipped || (isChoice && layout.Lines.Count() > 1))
                     overflowing.Add($"{file}:{number} [{language}] {words}");
             }
@@ -45,9 +42,7 @@ public partial class ConversationTextTests
     [Fact]
     public void NoQuestNoteLeavesAWordAloneOnItsLastLine()
     {
-        var fonts = new Fonts();
-        var engine = new Engine(VeskGame.Setup(Content) with { Fonts = fonts });
-        engine.Load(VeskGame.MainScene);
+        var (fonts, engine) = MainScene();
         var note = engine.Scene["panel.quest/Card/Note"];
         var text = note.Get<Text>();
         var fit = note.Get<FitText>();
@@ -57,8 +52,7 @@ public partial class ConversationTextTests
         foreach (var row in csvReader.Read("Language").Where(row => $"{row["key"]}".StartsWith("detail.", StringComparison.Ordinal)))
             foreach (var language in new[] { "ko", "en", "ja" })
             {
-                var style = new TextStyle(text.size, text.bold, default, language) { LineSpacing = text.lineSpacing, MinSize = text.size };
-                var lines = new TextLayout().Arrange($"{row[language]}".Replace('@', '\n'), style, box, fonts).Lines.ToList();
+                var lines = new TextLayout().Arrange($"{row[language]}".Replace('@', '\n'), FullSize(text, language), box, fonts).Lines.ToList();
                 var last = lines[^1].Trim();
                 var alone = language == "ja" ? last.Length <= 5 : !last.Contains(' ');
                 if (lines.Count > 1 && alone)
@@ -66,6 +60,19 @@ public partial class ConversationTextTests
             }
         Assert.Empty(stranded);
     }
+
+    /// <summary>The main scene, measured with the fonts the game draws with.</summary>
+    static (Fonts, Engine) MainScene()
+    {
+        var fonts = new Fonts();
+        var engine = new Engine(VeskGame.Setup(Content) with { Fonts = fonts });
+        engine.Load(VeskGame.MainScene);
+        return (fonts, engine);
+    }
+
+    /// <summary>The text's own style in a language, never shrunk to fit.</summary>
+    static TextStyle FullSize(Text text, string language) =>
+        new(text.size, text.bold, default, language) { LineSpacing = text.lineSpacing, MinSize = text.size };
 
     /// <summary>Each spoken line, narration and choice, with its line number, whether it is a choice, its language and its words.</summary>
     static IEnumerable<(int, bool, string, string)> Said(string script)
