@@ -26,7 +26,12 @@ public sealed class RendererTests : IDisposable
               <rect id="veil" x="-500" y="-500" width="1000" height="1000" fill="#fff" opacity="0.5"/>
             </svg>
             """),
-        ("art/broken.svg", "<svg><g></svg>"));
+        ("art/broken.svg", "<svg><g></svg>"),
+        ("art/dots.svg", $"""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10">
+              {string.Concat(Enumerable.Range(0, Dots).Select(i => $"<rect id=\"d{i}\" width=\"{DotSide(i)}\" height=\"{DotSide(i)}\" fill=\"{Hex(DotColour(i))}\"/>"))}
+            </svg>
+            """));
 
     readonly Photographer photographer;
 
@@ -155,6 +160,64 @@ public sealed class RendererTests : IDisposable
             renderer.Capture(list, 0, Width, Height);
             Assert.InRange(renderer.TextureBytes, Screenful, 16 * Screenful);
         }
+    }
+
+    const int Dots = 9;
+
+    static int DotSide(int dot) => 10 + dot * 6;
+
+    static Color DotColour(int dot) => new(dot % 3 / 2f, dot / 3 % 3 / 2f, (dot + 1) % 2);
+
+    static string Hex(Color colour) => $"#{(int)(colour.R * 255):x2}{(int)(colour.G * 255):x2}{(int)(colour.B * 255):x2}";
+
+    [Fact]
+    public void SmallPicturesShareTexturesWithoutShowingEachOther()
+    {
+        const int Width = 640, Height = 360;
+        using var renderer = new Renderer(game.Content, new Fonts(), Assert.Fail);
+        foreach (var scale in new[] { 1, 2.1f, 0.6f, 1.45f, 1 })
+        {
+            var list = new DrawList();
+            var origins = Enumerable.Range(0, Dots).Select(dot => new Vector2(-390 + dot % 3 * 260, 200 - dot / 3 * 150)).ToArray();
+            for (var dot = 0; dot < Dots; dot++)
+                list.Picture(Art($"dots#d{dot}"), Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(origins[dot]), Plain);
+            var photo = new Photo(Width, Height, renderer.Capture(list, 0, Width, Height));
+            for (var dot = 0; dot < Dots; dot++)
+            {
+                // The canvas counts upwards, and a picture hangs down from its origin as in its file.
+                var corner = origins[dot] * new Vector2(1, -1) * Width / 800 + new Vector2(Width, Height) / 2;
+                var side = DotSide(dot) * scale * Width / 800;
+                AssertNear(DotColour(dot), photo[(int)(corner.X + side / 2), (int)(corner.Y + side / 2)]);
+                AssertNear(Color.Black, photo[(int)(corner.X + side + 2), (int)(corner.Y + side / 2)]);
+                AssertNear(Color.Black, photo[(int)(corner.X + side / 2), (int)(corner.Y + side + 2)]);
+            }
+        }
+    }
+
+    [Fact]
+    public void SheetCellsNeverOverlapAndAllComeBack()
+    {
+        using var sheets = new TileSheets();
+        var random = new Random(3);
+        List<SheetCell> taken = [];
+        for (var round = 0; round < 6; round++)
+        {
+            while (taken.Count < 300)
+                taken.Add(sheets.Take(random.Next(1, TileSheets.Largest + 1), random.Next(1, TileSheets.Largest + 1)));
+            foreach (var (a, b) in taken.SelectMany((a, i) => taken.Skip(i + 1).Select(b => (a, b))))
+            {
+                var apart = a.Texture != b.Texture || a.X + a.Side <= b.X || b.X + b.Side <= a.X || a.Y + a.Side <= b.Y || b.Y + b.Side <= a.Y;
+                Assert.True(apart, $"{a} overlaps {b}");
+            }
+            Assert.All(taken, cell => Assert.InRange(cell.X + cell.Side, cell.Side, cell.Texture.Width));
+            foreach (var cell in taken.Where((_, i) => random.Next(2) == 0).ToList())
+            {
+                sheets.Give(cell);
+                taken.Remove(cell);
+            }
+        }
+        taken.ForEach(sheets.Give);
+        Assert.Equal(0, sheets.Count);
     }
 
     static int PixelsChanged(Photo a, Photo b) =>

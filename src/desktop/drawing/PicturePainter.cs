@@ -24,7 +24,8 @@ sealed class PicturePainter(Brush brush, PictureCache cache)
         {
             if (tile.Texture is not { } texture)
                 continue;
-            texture.IsSmooth = !isExact;
+            if (!tile.IsOnSheet)
+                texture.IsSmooth = !isExact;
             brush.Use(tile.IsOpaque && isSolid ? Blend.Copy : Blend.Over);
             brush.Draw(texture, tile.Source, tile.Area, transform, tint);
         }

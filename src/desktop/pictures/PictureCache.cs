@@ -13,6 +13,7 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain) : IDi
     const int ScreensKept = 16;
 
     readonly Workers workers = new();
+    readonly TileSheets sheets = new();
     readonly Dictionary<Picture, Artwork> artworks = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<string, SvgFile> files = [];
     // What may wait its turn to be uploaded: about a tenth of a frame.
@@ -117,7 +118,7 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain) : IDi
             while (Bytes > budget * 0.8 && resident[^1].LastWanted < frame)
             {
                 Bytes -= resident[^1].Bytes;
-                resident[^1].Drop();
+                resident[^1].Drop(sheets);
                 resident.RemoveAt(resident.Count - 1);
             }
         }
@@ -129,7 +130,8 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain) : IDi
         workers.Dispose();
         Collect(all: true);
         foreach (var tile in resident)
-            tile.Drop();
+            tile.Drop(sheets);
+        sheets.Dispose();
     }
 
     SvgFile FileOf(Picture picture)
@@ -165,7 +167,7 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain) : IDi
     {
         if (tile.IsReady)
             return;
-        tile.Upload();
+        tile.Upload(sheets);
         if (tile.Texture is not null)
             resident.Add(tile);
         Bytes += tile.Bytes;

@@ -20,6 +20,7 @@ sealed unsafe class Tile(Raster raster, int left, int top)
     // Outside the managed heap, which would hold on to the memory of a whole room's tiles long after they are uploaded.
     uint* pixels;
     SKRectI ink;
+    SheetCell? cell;
     int claimed;
 
     public bool IsReady { get; private set; }
@@ -41,7 +42,10 @@ sealed unsafe class Tile(Raster raster, int left, int top)
 
     public Urgency? Requested { get; set; }
     public long LastWanted { get; set; }
-    public int Bytes => Texture is null ? 0 : Texture.Width * Texture.Height * 4;
+    public int Bytes => cell?.Bytes ?? (Texture is null ? 0 : Texture.Width * Texture.Height * 4);
+
+    /// <summary>Whether the texture is a sheet that other tiles share, and whose filtering is therefore not the tile's to change.</summary>
+    public bool IsOnSheet => cell is not null;
 
     /// <summary>Paints the tile, unless another worker has taken it already.</summary>
     public bool Paint()
@@ -58,10 +62,20 @@ sealed unsafe class Tile(Raster raster, int left, int top)
         return true;
     }
 
-    public void Upload()
+    /// <summary>Puts the painted pixels on the graphics card: a small tile on a shared sheet, a large one in a texture of its own.</summary>
+    public void Upload(TileSheets sheets)
     {
-        if (!ink.IsEmpty)
-            Texture = new Texture(ink.Width, ink.Height, new ReadOnlySpan<byte>(pixels, ink.Width * ink.Height * 4));
+        var painted = new ReadOnlySpan<byte>(pixels, ink.Width * ink.Height * 4);
+        if (ink.IsEmpty)
+            Texture = null;
+        else if (!TileSheets.Fits(ink.Width, ink.Height))
+            Texture = new Texture(ink.Width, ink.Height, painted);
+        else
+        {
+            cell = sheets.Take(ink.Width, ink.Height);
+            cell.Value.Texture.Write(cell.Value.X, cell.Value.Y, ink.Width, ink.Height, painted);
+            (Texture, Source) = (cell.Value.Texture, Source.Moved(cell.Value.X, cell.Value.Y));
+        }
         Return(pixels);
         pixels = null;
         (IsReady, IsWaiting) = (true, false);
@@ -85,9 +99,12 @@ sealed unsafe class Tile(Raster raster, int left, int top)
     }
 
     /// <summary>Frees the texture; the raster makes a new tile if this square is wanted again.</summary>
-    public void Drop()
+    public void Drop(TileSheets sheets)
     {
-        Texture?.Dispose();
+        if (cell is { } taken)
+            sheets.Give(taken);
+        else
+            Texture?.Dispose();
         raster.Forget(left, top);
     }
 
