@@ -8,13 +8,18 @@ readonly record struct Stamp(Box Source, Box Area);
 /// <summary>What a stamp shows: a character at a size and a fraction of a pixel along, or (character 0) a plate's corners.</summary>
 readonly record struct StampKey(int Character, Face Face, float Size, float Detail);
 
+/// <summary>A stamp's pixels, drawn and waiting for their place, and what they cover around the stamp's origin.</summary>
+sealed record Drawing(SKBitmap Bitmap, SKRectI Box) : IDisposable
+{
+    public void Dispose() => Bitmap.Dispose();
+}
+
 /// <summary>One texture of glyphs and plate corners, so that a whole panel of text is a single batch. It starts afresh when full.</summary>
 sealed class Atlas(Brush brush) : IDisposable
 {
     const int Side = 1536;
 
     readonly Dictionary<StampKey, Stamp> stamps = [];
-    readonly SKPaint white = new() { Color = SKColors.White, IsAntialias = true };
     int x, y, shelfHeight;
 
     public Texture Texture { get; } = new(Side, Side) { IsSmooth = true };
@@ -23,15 +28,28 @@ sealed class Atlas(Brush brush) : IDisposable
 
     public Stamp Add(StampKey key, SKRect bounds, Action<SKCanvas, SKPaint> draw)
     {
+        using var drawn = Draw(bounds, draw);
+        return Add(key, drawn);
+    }
+
+    /// <summary>Draws a shape in white for <see cref="Add(StampKey, Drawing)"/>. Any thread may call this.</summary>
+    public static Drawing Draw(SKRect bounds, Action<SKCanvas, SKPaint> draw)
+    {
         var box = SKRectI.Inflate(SKRectI.Ceiling(bounds, outwards: true), 2, 2);
-        using var bitmap = new SKBitmap(box.Width, box.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(box.Width, box.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
+        using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };
         canvas.Clear();
         canvas.Translate(-box.Left, -box.Top);
         draw(canvas, white);
+        return new Drawing(bitmap, box);
+    }
 
+    public Stamp Add(StampKey key, Drawing drawn)
+    {
+        var box = drawn.Box;
         MakeRoom(box.Width, box.Height);
-        Texture.Write(x, y, box.Width, box.Height, bitmap.GetPixelSpan());
+        Texture.Write(x, y, box.Width, box.Height, drawn.Bitmap.GetPixelSpan());
         var source = new Box(x, y, x + box.Width, y + box.Height);
         (x, shelfHeight) = (x + box.Width, Math.Max(shelfHeight, box.Height));
         return stamps[key] = new Stamp(source.Grown(-1), new Box(box.Left, box.Top, box.Right, box.Bottom).Grown(-1));
@@ -40,7 +58,6 @@ sealed class Atlas(Brush brush) : IDisposable
     public void Dispose()
     {
         Texture.Dispose();
-        white.Dispose();
     }
 
     void MakeRoom(int width, int height)

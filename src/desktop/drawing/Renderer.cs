@@ -88,6 +88,8 @@ public sealed partial class Renderer : IDisposable
             cache.AwaitProgress();
         }
 
+        WantText(list.Commands, space);
+        text.MakeWanted();
         PrepareViews(list.Commands, space);
         brush.Begin(target, Black);
         viewsShown = 0;
@@ -113,6 +115,21 @@ public sealed partial class Renderer : IDisposable
             ready &= Request(view.Lit.Commands, scenery) & Request(view.Glowing.Commands, scenery);
         }
         return ready;
+    }
+
+    /// <summary>Notes the characters that the frame shows and that have no stamp yet.</summary>
+    void WantText(ReadOnlySpan<DrawCommand> commands, in Space space)
+    {
+        foreach (ref readonly var command in commands)
+        {
+            if (command.Text is { } words && command.Paint.Color.A > 0)
+                text.Want(layouts.Of(words, command.Style, command.Rect), command.Style.Revealed, space.Place(command.Transform));
+            if (command.View is not { } view)
+                continue;
+            var scenery = space.Offscreen(view).ForScenery(view);
+            WantText(view.Lit.Commands, scenery);
+            WantText(view.Glowing.Commands, scenery);
+        }
     }
 
     void DrawOverlay(Artwork artwork, Placement placement, Vector4 tint)

@@ -10,6 +10,9 @@ sealed class TextPainter(Brush brush, Atlas atlas, Fonts fonts)
     // Stamps are made for this many positions within a pixel, which keeps small text evenly spaced.
     const int Phases = 3;
 
+    readonly HashSet<StampKey> wanted = [];
+    readonly List<StampKey> making = [];
+
     /// <param name="revealed">How many characters of the text show.</param>
     public void Draw(TextLayout layout, int revealed, in Placement placement, Vector4 tint)
     {
@@ -22,9 +25,48 @@ sealed class TextPainter(Brush brush, Atlas atlas, Fonts fonts)
 
     public void Draw(char character, Face face, float size, Vector2 baseline, in Placement placement, Vector4 tint)
     {
+        var key = StampOf(character, face, size, baseline, placement, out var transform);
+        if (!atlas.TryGet(key, out var stamp))
+            stamp = atlas.Add(key, Drawn(key));
+        brush.Draw(atlas.Texture, stamp.Source, stamp.Area, transform, tint);
+    }
+
+    /// <summary>Notes the characters of a text that the atlas has no stamp for yet, for <see cref="MakeWanted"/>.</summary>
+    public void Want(TextLayout layout, int revealed, in Placement placement)
+    {
+        foreach (var glyph in layout.Glyphs)
+        {
+            if (glyph.Index < revealed)
+            {
+                var key = StampOf(glyph.Character, layout.Face, layout.FontSize, glyph.At with { Y = -glyph.At.Y }, placement, out _);
+                if (!atlas.TryGet(key, out _))
+                    wanted.Add(key);
+            }
+        }
+    }
+
+    /// <summary>Draws the wanted stamps on every core before the frame is painted: a page of new text brings them by the hundred.</summary>
+    public void MakeWanted()
+    {
+        if (wanted.Count == 0)
+            return;
+        making.AddRange(wanted);
+        wanted.Clear();
+        var drawn = new Drawing[making.Count];
+        Parallel.For(0, making.Count, i => drawn[i] = Drawn(making[i]));
+        for (var i = 0; i < making.Count; i++)
+        {
+            atlas.Add(making[i], drawn[i]);
+            drawn[i].Dispose();
+        }
+        making.Clear();
+    }
+
+    static StampKey StampOf(char character, Face face, float size, Vector2 baseline, in Placement placement, out Matrix3x2 transform)
+    {
         var scale = Math.Min(placement.RasterScale, LargestStamp / size);
         var at = Vector2.Transform(baseline, placement.ToPixels);
-        var transform = Matrix3x2.CreateScale(1 / scale) * placement.ToPixels;
+        transform = Matrix3x2.CreateScale(1 / scale) * placement.ToPixels;
         var phase = 0f;
         if (placement.Matches(scale))
         {
@@ -33,18 +75,15 @@ sealed class TextPainter(Brush brush, Atlas atlas, Fonts fonts)
             phase = MathF.Round((x - at.X) * Phases) / Phases;
         }
         transform.Translation = at;
-        var key = new StampKey(character, face, size * scale, phase);
-        if (!atlas.TryGet(key, out var stamp))
-            stamp = Add(key);
-        brush.Draw(atlas.Texture, stamp.Source, stamp.Area, transform, tint);
+        return new StampKey(character, face, size * scale, phase);
     }
 
-    Stamp Add(StampKey key)
+    Drawing Drawn(StampKey key)
     {
         using var font = fonts.Open((char)key.Character, key.Face, key.Size);
         var text = ((char)key.Character).ToString();
         font.MeasureText(text, out var bounds);
         bounds.Right += 1;
-        return atlas.Add(key, bounds, (canvas, paint) => canvas.DrawText(text, key.Detail, 0, SKTextAlign.Left, font, paint));
+        return Atlas.Draw(bounds, (canvas, paint) => canvas.DrawText(text, key.Detail, 0, SKTextAlign.Left, font, paint));
     }
 }
