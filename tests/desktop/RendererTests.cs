@@ -203,13 +203,17 @@ public sealed class RendererTests : IDisposable
         for (var round = 0; round < 6; round++)
         {
             while (taken.Count < 300)
-                taken.Add(sheets.Take(random.Next(1, TileSheets.Largest + 1), random.Next(1, TileSheets.Largest + 1)));
+            {
+                var (width, height) = (random.Next(1, Tile.Rimmed + 1), random.Next(1, random.Next(2) == 0 ? 100 : Tile.Rimmed + 1));
+                taken.Add(sheets.Take(width, height));
+                Assert.True(taken[^1].Width >= width && taken[^1].Height >= height);
+            }
             foreach (var (a, b) in taken.SelectMany((a, i) => taken.Skip(i + 1).Select(b => (a, b))))
             {
-                var apart = a.Texture != b.Texture || a.X + a.Side <= b.X || b.X + b.Side <= a.X || a.Y + a.Side <= b.Y || b.Y + b.Side <= a.Y;
+                var apart = a.Texture != b.Texture || a.X + a.Width <= b.X || b.X + b.Width <= a.X || a.Y + a.Height <= b.Y || b.Y + b.Height <= a.Y;
                 Assert.True(apart, $"{a} overlaps {b}");
             }
-            Assert.All(taken, cell => Assert.InRange(cell.X + cell.Side, cell.Side, cell.Texture.Width));
+            Assert.All(taken, cell => Assert.True(cell.X + cell.Width <= cell.Texture.Width && cell.Y + cell.Height <= cell.Texture.Height));
             foreach (var cell in taken.Where((_, i) => random.Next(2) == 0).ToList())
             {
                 sheets.Give(cell);

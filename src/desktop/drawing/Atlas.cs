@@ -15,12 +15,22 @@ sealed record Drawing(SKBitmap Bitmap, SKRectI Box) : IDisposable
 }
 
 /// <summary>One texture of glyphs and plate corners, so that a whole panel of text is a single batch. It starts afresh when full.</summary>
-sealed class Atlas(Brush brush) : IDisposable
+sealed class Atlas : IDisposable
 {
-    const int Side = 1536;
+    // The corner keeps a white patch, so that plain fills are drawn from the same texture as the text and plates around them.
+    const int Side = 1536, Patch = 4;
+
+    readonly Brush brush;
 
     readonly Dictionary<StampKey, Stamp> stamps = [];
-    int x, y, shelfHeight;
+    int x = Patch, y, shelfHeight = Patch;
+
+    public Atlas(Brush brush)
+    {
+        this.brush = brush;
+        Texture.Write(0, 0, Patch, Patch, Enumerable.Repeat((byte)255, Patch * Patch * 4).ToArray());
+        brush.FillFrom(Texture, new Box(0, 0, Patch, Patch).Grown(-1));
+    }
 
     public Texture Texture { get; } = new(Side, Side) { IsSmooth = true };
 
@@ -68,6 +78,6 @@ sealed class Atlas(Brush brush) : IDisposable
             return;
         brush.Flush();
         stamps.Clear();
-        (x, y, shelfHeight) = (0, 0, 0);
+        (x, y, shelfHeight) = (Patch, 0, Patch);
     }
 }

@@ -21,11 +21,14 @@ sealed class Brush : IDisposable
     const int GlOne = 1, GlZero = 0, GlSourceColor = 0x300, GlDestinationColor = 0x306, GlAdd = 0x8006;
 
     readonly Texture white = new(1, 1, [255, 255, 255, 255]);
+    Texture solid;
+    Box solidSource;
     Box clip;
     Blend blend;
 
     public Brush()
     {
+        (solid, solidSource) = (white, white.Whole);
         Rlgl.DisableBackfaceCulling();
         Rlgl.SetBlendFactorsSeparate(GlDestinationColor, GlSourceColor, GlZero, GlOne, GlAdd, GlAdd);
 
@@ -111,14 +114,18 @@ sealed class Brush : IDisposable
         Draw(surface.Texture, surface.Upright, area, Matrix3x2.Identity, tint);
     }
 
-    public void Fill(Box area, in Matrix3x2 transform, Vector4 tint) => Draw(white, white.Whole, area, transform, tint);
+    /// <summary>Takes fills from a white part of another texture, which saves changing texture between them and what it holds.</summary>
+    public void FillFrom(Texture texture, Box whiteSource) => (solid, solidSource) = (texture, whiteSource);
+
+    public void Fill(Box area, in Matrix3x2 transform, Vector4 tint) => Draw(solid, solidSource, area, transform, tint);
 
     /// <summary>Fills four corners, given in order around the shape, blending their tints.</summary>
     public void Fill(params ReadOnlySpan<(Vector2 At, Vector4 Tint)> corners)
     {
-        Start(white);
+        var (u, v) = ((solidSource.Left + solidSource.Right) / 2 / solid.Width, (solidSource.Top + solidSource.Bottom) / 2 / solid.Height);
+        Start(solid);
         foreach (var (at, tint) in corners)
-            Corner(at, tint);
+            Corner(at, tint, u, v);
         Rlgl.End();
     }
 

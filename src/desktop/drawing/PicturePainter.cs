@@ -20,11 +20,14 @@ sealed class PicturePainter(Brush brush, PictureCache cache)
             var mirror = Matrix3x2.CreateScale(MathF.Sign(transform.M11), MathF.Sign(transform.M22));
             transform = mirror with { Translation = Vector2.Round(transform.Translation) };
         }
+        // The tiles do not overlap, so they may be drawn a sheet at a time.
+        tiles.Sort(static (a, b) => (a.Cell?.Texture.Id ?? 0).CompareTo(b.Cell?.Texture.Id ?? 0));
         foreach (var tile in tiles)
         {
-            if (tile.Texture is not { } texture)
+            if (tile.Cell is not { } cell)
                 continue;
-            if (!tile.IsOnSheet)
+            var texture = cell.Texture;
+            if (!cell.IsAlwaysSmooth)
                 texture.IsSmooth = !isExact;
             brush.Use(tile.IsOpaque && isSolid ? Blend.Copy : Blend.Over);
             brush.Draw(texture, tile.Source, tile.Area, transform, tint);

@@ -168,7 +168,7 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain) : IDi
         if (tile.IsReady)
             return;
         tile.Upload(sheets);
-        if (tile.Texture is not null)
+        if (tile.Cell is not null)
             resident.Add(tile);
         Bytes += tile.Bytes;
     }

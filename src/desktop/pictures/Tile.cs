@@ -9,8 +9,8 @@ sealed unsafe class Tile(Raster raster, int left, int top)
 {
     public const int Side = 256;
 
-    // A one-pixel rim shared with the neighbours keeps filtering from showing seams.
-    const int Rimmed = Side + 2;
+    /// <summary>The most pixels a tile has each way: a one-pixel rim shared with its neighbours keeps filtering from showing seams.</summary>
+    public const int Rimmed = Side + 2;
 
     // Tiles are painted on several threads and freed on the main one, which the C allocator answers by keeping a heap of
     // freed tiles for each worker, and never giving them back. The few that wait for their upload are taken from here instead.
@@ -20,7 +20,6 @@ sealed unsafe class Tile(Raster raster, int left, int top)
     // Outside the managed heap, which would hold on to the memory of a whole room's tiles long after they are uploaded.
     uint* pixels;
     SKRectI ink;
-    SheetCell? cell;
     int claimed;
 
     public bool IsReady { get; private set; }
@@ -28,8 +27,8 @@ sealed unsafe class Tile(Raster raster, int left, int top)
     /// <summary>Painted, and waiting for its upload.</summary>
     public bool IsWaiting { get; set; }
 
-    /// <summary>Null for a tile that turned out to be empty.</summary>
-    public Texture? Texture { get; private set; }
+    /// <summary>Where on a sheet the tile is; null for a tile that turned out to be empty.</summary>
+    public SheetCell? Cell { get; private set; }
 
     /// <summary>True when nothing behind the tile shows through anywhere in <see cref="Area"/>.</summary>
     public bool IsOpaque { get; private set; }
@@ -42,10 +41,7 @@ sealed unsafe class Tile(Raster raster, int left, int top)
 
     public Urgency? Requested { get; set; }
     public long LastWanted { get; set; }
-    public int Bytes => cell?.Bytes ?? (Texture is null ? 0 : Texture.Width * Texture.Height * 4);
-
-    /// <summary>Whether the texture is a sheet that other tiles share, and whose filtering is therefore not the tile's to change.</summary>
-    public bool IsOnSheet => cell is not null;
+    public int Bytes => Cell?.Bytes ?? 0;
 
     /// <summary>Paints the tile, unless another worker has taken it already.</summary>
     public bool Paint()
@@ -62,19 +58,14 @@ sealed unsafe class Tile(Raster raster, int left, int top)
         return true;
     }
 
-    /// <summary>Puts the painted pixels on the graphics card: a small tile on a shared sheet, a large one in a texture of its own.</summary>
+    /// <summary>Puts the painted pixels on a sheet on the graphics card.</summary>
     public void Upload(TileSheets sheets)
     {
-        var painted = new ReadOnlySpan<byte>(pixels, ink.Width * ink.Height * 4);
-        if (ink.IsEmpty)
-            Texture = null;
-        else if (!TileSheets.Fits(ink.Width, ink.Height))
-            Texture = new Texture(ink.Width, ink.Height, painted);
-        else
+        if (!ink.IsEmpty)
         {
-            cell = sheets.Take(ink.Width, ink.Height);
-            cell.Value.Texture.Write(cell.Value.X, cell.Value.Y, ink.Width, ink.Height, painted);
-            (Texture, Source) = (cell.Value.Texture, Source.Moved(cell.Value.X, cell.Value.Y));
+            var taken = sheets.Take(ink.Width, ink.Height);
+            taken.Texture.Write(taken.X, taken.Y, ink.Width, ink.Height, new ReadOnlySpan<byte>(pixels, ink.Width * ink.Height * 4));
+            (Cell, Source) = (taken, Source.Moved(taken.X, taken.Y));
         }
         Return(pixels);
         pixels = null;
@@ -101,10 +92,8 @@ sealed unsafe class Tile(Raster raster, int left, int top)
     /// <summary>Frees the texture; the raster makes a new tile if this square is wanted again.</summary>
     public void Drop(TileSheets sheets)
     {
-        if (cell is { } taken)
+        if (Cell is { } taken)
             sheets.Give(taken);
-        else
-            Texture?.Dispose();
         raster.Forget(left, top);
     }
 

@@ -1,99 +1,123 @@
 namespace Vesk.Desktop;
 
-/// <summary>A cell of a <see cref="TileSheets"/> sheet, held by one tile.</summary>
-readonly record struct SheetCell(Texture Texture, int X, int Y, int Side)
+/// <summary>A cell of a sheet, held by one tile.</summary>
+/// <param name="IsAlwaysSmooth">Whether the sheet's filtering stays as it is, whoever draws from it.</param>
+readonly record struct SheetCell(Texture Texture, int X, int Y, int Width, int Height, bool IsAlwaysSmooth)
 {
-    public int Bytes => Side * Side * 4;
+    public int Bytes => Width * Height * 4;
 }
 
 /// <summary>
-/// Large textures that small tiles share. A software renderer pays dearly for every change of texture, and a room's cast is made
-/// of scores of small pictures; packed onto a sheet they are drawn as one batch. Sheets are cut into blocks, each block into cells
-/// of one size, and a sheet whose blocks have all come back is freed.
+/// Large textures that tiles share. A software renderer pays dearly for every change of texture, and a frame is made of scores of
+/// tiles: a room's layers and its cast, each on a sheet, are drawn in a handful of batches. Small tiles and large ones keep to
+/// sheets of their own; the small ones are always filtered smoothly, since they are seldom drawn pixel for pixel.
 /// </summary>
 sealed class TileSheets : IDisposable
 {
-    /// <summary>The largest tile, in either direction, that goes on a sheet.</summary>
-    public const int Largest = Block;
+    // The small tiles' cells are squares; a large tile at the edge of a picture is often only half as tall or as wide.
+    readonly Pool small = new(8, 128, [(32, 32), (64, 64), (128, 128)], isAlwaysSmooth: true);
+    readonly Pool large = new(8, Tile.Rimmed, [(Tile.Rimmed, Tile.Rimmed / 2), (Tile.Rimmed / 2, Tile.Rimmed), (Tile.Rimmed, Tile.Rimmed)], false);
 
-    const int Block = 128, Side = 1024, BlocksAcross = Side / Block;
-    static readonly int[] CellSides = [32, 64, 128];
+    /// <summary>How many sheets there are.</summary>
+    public int Count => small.Count + large.Count;
 
-    readonly List<Sheet> sheets = [];
-    readonly List<BlockUse>[] partlyUsed = [.. CellSides.Select(_ => new List<BlockUse>())];
+    /// <summary>A cell of at least this size, which may be as large as a whole tile.</summary>
+    public SheetCell Take(int width, int height) => (small.Fits(width, height) ? small : large).Take(width, height);
 
-    public int Count => sheets.Count;
-
-    public static bool Fits(int width, int height) => width <= Largest && height <= Largest;
-
-    /// <summary>A cell that holds at least this many pixels each way, which must <see cref="Fits"/>.</summary>
-    public SheetCell Take(int width, int height)
-    {
-        var size = Array.FindIndex(CellSides, side => side >= Math.Max(width, height));
-        var blocks = partlyUsed[size];
-        if (blocks.Count == 0)
-            blocks.Add(NewBlock(size));
-        var block = blocks[^1];
-        var cell = block.Take();
-        if (block.IsFull)
-            blocks.RemoveAt(blocks.Count - 1);
-        return cell;
-    }
-
-    public void Give(SheetCell cell)
-    {
-        var sheet = sheets.Find(sheet => sheet.Texture == cell.Texture)!;
-        var block = sheet.Blocks[cell.Y / Block * BlocksAcross + cell.X / Block]!;
-        var blocks = partlyUsed[Array.IndexOf(CellSides, cell.Side)];
-        if (block.IsFull)
-            blocks.Add(block);
-        block.Give(cell);
-        if (!block.IsEmpty)
-            return;
-        blocks.Remove(block);
-        sheet.Blocks[Array.IndexOf(sheet.Blocks, block)] = null;
-        if (Array.TrueForAll(sheet.Blocks, used => used is null))
-        {
-            sheet.Texture.Dispose();
-            sheets.Remove(sheet);
-        }
-    }
+    public void Give(SheetCell cell) => (cell.IsAlwaysSmooth ? small : large).Give(cell);
 
     public void Dispose()
     {
-        foreach (var sheet in sheets)
-            sheet.Texture.Dispose();
-        sheets.Clear();
+        small.Dispose();
+        large.Dispose();
     }
 
-    BlockUse NewBlock(int size)
+    /// <summary>Sheets cut into square blocks, and each block into cells of one shape. A sheet whose blocks all come back is freed.</summary>
+    sealed class Pool(int blocksAcross, int blockSide, (int Width, int Height)[] shapes, bool isAlwaysSmooth) : IDisposable
     {
-        var sheet = sheets.Find(sheet => Array.IndexOf(sheet.Blocks, null) >= 0);
-        if (sheet is null)
-            sheets.Add(sheet = new Sheet(new Texture(Side, Side) { IsSmooth = true }, new BlockUse?[BlocksAcross * BlocksAcross]));
-        var index = Array.IndexOf(sheet.Blocks, null);
-        return sheet.Blocks[index] = new BlockUse(sheet.Texture, index % BlocksAcross * Block, index / BlocksAcross * Block, CellSides[size]);
+        readonly List<Sheet> sheets = [];
+        readonly List<Block>[] partlyUsed = [.. shapes.Select(_ => new List<Block>())];
+
+        public int Count => sheets.Count;
+
+        public bool Fits(int width, int height) => Shape(width, height) >= 0;
+
+        public SheetCell Take(int width, int height)
+        {
+            var shape = Shape(width, height);
+            var blocks = partlyUsed[shape];
+            if (blocks.Count == 0)
+                blocks.Add(NewBlock(shape));
+            var block = blocks[^1];
+            var cell = block.Take();
+            if (block.IsFull)
+                blocks.RemoveAt(blocks.Count - 1);
+            return cell;
+        }
+
+        public void Give(SheetCell cell)
+        {
+            var sheet = sheets.Find(sheet => sheet.Texture == cell.Texture)!;
+            var index = cell.Y / blockSide * blocksAcross + cell.X / blockSide;
+            var block = sheet.Blocks[index]!;
+            var blocks = partlyUsed[Array.IndexOf(shapes, (cell.Width, cell.Height))];
+            if (block.IsFull)
+                blocks.Add(block);
+            block.Give(cell);
+            if (!block.IsEmpty)
+                return;
+            blocks.Remove(block);
+            sheet.Blocks[index] = null;
+            if (Array.TrueForAll(sheet.Blocks, used => used is null))
+            {
+                sheet.Texture.Dispose();
+                sheets.Remove(sheet);
+            }
+        }
+
+        public void Dispose()
+        {
+            foreach (var sheet in sheets)
+                sheet.Texture.Dispose();
+            sheets.Clear();
+        }
+
+        int Shape(int width, int height) => Array.FindIndex(shapes, shape => shape.Width >= width && shape.Height >= height);
+
+        Block NewBlock(int shape)
+        {
+            var sheet = sheets.Find(sheet => Array.IndexOf(sheet.Blocks, null) >= 0);
+            if (sheet is null)
+            {
+                var texture = new Texture(blocksAcross * blockSide, blocksAcross * blockSide) { IsSmooth = isAlwaysSmooth };
+                sheets.Add(sheet = new Sheet(texture, new Block?[blocksAcross * blocksAcross]));
+            }
+            var index = Array.IndexOf(sheet.Blocks, null);
+            var (left, top) = (index % blocksAcross * blockSide, index / blocksAcross * blockSide);
+            var (width, height) = shapes[shape];
+            return sheet.Blocks[index] = new Block(new SheetCell(sheet.Texture, left, top, width, height, isAlwaysSmooth), blockSide);
+        }
     }
 
-    sealed record Sheet(Texture Texture, BlockUse?[] Blocks);
+    sealed record Sheet(Texture Texture, Block?[] Blocks);
 
-    /// <summary>A block of cells of one size; a bit for each cell says whether it is taken.</summary>
-    sealed class BlockUse(Texture texture, int left, int top, int cellSide)
+    /// <summary>A block of cells of one shape, the first of which is given; a bit for each cell says whether it is taken.</summary>
+    sealed class Block(SheetCell first, int side)
     {
-        readonly int across = Block / cellSide;
+        readonly int across = side / first.Width, cells = side / first.Width * (side / first.Height);
         int taken;
 
-        int Cells => across * across;
-        public bool IsFull => taken == (1 << Cells) - 1;
+        public bool IsFull => taken == (1 << cells) - 1;
         public bool IsEmpty => taken == 0;
 
         public SheetCell Take()
         {
             var index = System.Numerics.BitOperations.TrailingZeroCount(~taken);
             taken |= 1 << index;
-            return new SheetCell(texture, left + index % across * cellSide, top + index / across * cellSide, cellSide);
+            return first with { X = first.X + index % across * first.Width, Y = first.Y + index / across * first.Height };
         }
 
-        public void Give(SheetCell cell) => taken &= ~(1 << ((cell.Y - top) / cellSide * across + (cell.X - left) / cellSide));
+        public void Give(SheetCell cell) =>
+            taken &= ~(1 << ((cell.Y - first.Y) / first.Height * across + (cell.X - first.X) / first.Width));
     }
 }
