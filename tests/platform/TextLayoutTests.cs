@@ -4,16 +4,38 @@ public class TextLayoutTests
 {
     static readonly TextStyle Fixed = new(10, false, new(0, 1), "ja") { MinSize = 10 };
 
+    /// <summary>
+    /// Lines from the game, in boxes a few letters wide. Japanese keeps katakana words, numbers with their counters and
+    /// この, あの and お with their words; it ends a line where a phrase does if that leaves it well filled, and cuts a word
+    /// only when nothing else fits.
+    /// </summary>
     [Theory]
-    [InlineData("ab cd efg h", "ab cd|efg h")]
-    [InlineData("a\n\nb", "a||b")]
-    [InlineData("abcdefg", "abcde|fg")]
-    [InlineData("그럼 일을주세요", "그럼|일을주세요")]
-    [InlineData("ここじゃ稼いで飲む", "ここじゃ稼|いで飲む")]
-    [InlineData("あいうえお。か", "あいうえ|お。か")]
-    [InlineData("あいうえ「お」", "あいうえ|「お」")]
-    public void WrapsByEachLanguagesRules(string text, string lines) =>
-        Assert.Equal(lines, string.Join('|', Arrange(text, Fixed, 50, 100).Lines));
+    [InlineData(5, "ab cd efg h", "ab cd|efg h")]
+    [InlineData(5, "a\n\nb", "a||b")]
+    [InlineData(5, "abcdefg", "abcde|fg")]
+    [InlineData(5, "그럼 일을주세요", "그럼|일을주세요")]
+    [InlineData(5, "あいうえお。か", "あいうえ|お。か")]
+    [InlineData(5, "あいうえ「お」", "あいうえ|「お」")]
+    [InlineData(5, "ここじゃ稼いで飲む", "ここじゃ|稼いで飲む")]
+    [InlineData(10, "上へ行きたいならメイブに会え。", "上へ行きたいなら|メイブに会え。")]
+    [InlineData(12, "まず礼拝堂、それからトール。", "まず礼拝堂、それから|トール。")]
+    [InlineData(9, "船長はエイダ・マーシュ。", "船長は|エイダ・マーシュ。")]
+    [InlineData(15, "野心か。目をつけておく。114番だ。", "野心か。目をつけておく。|114番だ。")]
+    [InlineData(4, "もう十一年になる。", "もう|十一年に|なる。")]
+    [InlineData(10, "上の通路の右奥の星塗り職人に", "上の通路の右奥の|星塗り職人に")]
+    [InlineData(11, "気が抜けちまうよ。お使いを済ませな。", "気が抜けちまうよ。|お使いを済ませな。")]
+    [InlineData(15, "こんな7を書く人だって、あの人のほかには", "こんな7を書く人だって、|あの人のほかには")]
+    [InlineData(3, "ナイリクって何だ？", "ナイリ|クって|何だ？")]
+    public void WrapsByEachLanguagesRules(int perLine, string text, string lines) =>
+        Assert.Equal(lines, string.Join('|', Arrange(text, Fixed, perLine * 10, 100).Lines));
+
+    /// <summary>Ending lines at phrases would take three lines here, where the box has room for two.</summary>
+    [Fact]
+    public void BreaksWhereverJapaneseMayWhenPhrasesDoNotFit()
+    {
+        var layout = Arrange("ここじゃ稼いで飲む。", Fixed, 50, 25);
+        Assert.Equal(("ここじゃ稼|いで飲む。", false), (string.Join('|', layout.Lines), layout.IsClipped));
+    }
 
     [Fact]
     public void ShrinksToFitAndOwnsUpWhenThatIsNotEnough()

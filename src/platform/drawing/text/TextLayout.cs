@@ -14,6 +14,9 @@ public sealed class TextLayout
     const float ShrinkStep = 0.04f;
     const float Slack = 0.01f;
 
+    // A line ends where a phrase does only if that leaves it at least this full; otherwise at the last place it may.
+    const float PhraseFill = 0.6f;
+
     // How far under the middle of a line its baseline lies, in font sizes.
     const float BaselineDrop = 0.37f;
 
@@ -54,7 +57,7 @@ public sealed class TextLayout
 
         var smallest = Math.Min(style.MinSize, style.Size);
         FontSize = style.Size;
-        while (!BreakIntoLines() && FontSize > smallest)
+        while (!BreakIntoLines(byPhrase: true) && !BreakIntoLines(byPhrase: false) && FontSize > smallest)
             FontSize = Math.Max(smallest, FontSize - style.Size * ShrinkStep);
         IsClipped = text.Length > 0 && !FitsBox;
         PlaceGlyphs();
@@ -65,13 +68,14 @@ public sealed class TextLayout
     bool FitsBox => Size.X <= Box.Width + Slack && Size.Y - (style.LineSpacing - 1) * FontSize <= Box.Height + Slack;
 
     /// <summary>False when the text does not fit, or fits only by cutting a word in two.</summary>
-    bool BreakIntoLines()
+    /// <param name="byPhrase">Whether lines end where phrases do, when they can, rather than as late as they may.</param>
+    bool BreakIntoLines(bool byPhrase)
     {
         lines.Clear();
         var (wordsWhole, widest) = (true, 0f);
         for (var start = 0; start < Text.Length;)
         {
-            var next = EndOfLine(start, ref wordsWhole);
+            var next = EndOfLine(start, byPhrase, ref wordsWhole);
             var line = Text.AsSpan(start..next).TrimEnd();
             var width = 0f;
             foreach (var character in line)
@@ -83,20 +87,23 @@ public sealed class TextLayout
         return wordsWhole && FitsBox;
     }
 
-    int EndOfLine(int start, ref bool wordsWhole)
+    int EndOfLine(int start, bool byPhrase, ref bool wordsWhole)
     {
-        var (width, lastBreak) = (0f, start);
+        var (width, lastBreak, lastPhrase) = (0f, start, start);
         for (var i = start; i < Text.Length; i++)
         {
             if (Text[i] == '\n')
                 return i + 1;
-            if (i > start && LineBreaks.IsAllowedBetween(Text[i - 1], Text[i]))
+            var place = i > start ? LineBreaks.Before(Text, i) : Break.Never;
+            if (place != Break.Never)
                 lastBreak = i;
+            if (place == Break.Phrase && width >= Box.Width * PhraseFill)
+                lastPhrase = i;
             width += Advance(Text[i]);
             if (style.Wrap && width > Box.Width + Slack && i > start && Text[i] != ' ')
             {
                 wordsWhole &= lastBreak > start;
-                return lastBreak > start ? lastBreak : i;
+                return byPhrase && lastPhrase > start ? lastPhrase : lastBreak > start ? lastBreak : i;
             }
         }
         return Text.Length;
