@@ -43,7 +43,7 @@ static class Bench
     {
         var walk = Walk.Named(arguments.Option("--walk") ?? "ending-5");
         var (seconds, gameSeconds, freeBytes, freeFrames) = (0.0, 0.0, 0L, 0L);
-        var (heaps, resident) = (new long[2], new long[2]);
+        var (heaps, resident, withSpares) = (new long[2], new long[2], new long[2]);
         for (var run = 0; run < heaps.Length; run++)
         {
             (seconds, freeBytes, freeFrames) = (0, 0, 0);
@@ -58,12 +58,16 @@ static class Bench
                     (freeBytes, freeFrames) = (freeBytes + bytes, freeFrames + 1);
             };
             gameSeconds = player.Walk(Trials.Stop(walk, arguments)).Engine.Clock.Time;
+            // The collector keeps freed regions for later; measured with them given back, what is left over is what a story kept.
+            withSpares[run] = Environment.WorkingSet;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             heaps[run] = GC.GetTotalMemory(forceFullCollection: true);
             resident[run] = Environment.WorkingSet;
         }
         yield return new("a game second without a window", 1000 * seconds / gameSeconds, 10, "ms", $"{gameSeconds / seconds:0} times real time");
         yield return new("allocated in a frame of free play", (double)freeBytes / freeFrames, 1024, "B");
         yield return new("heap growth from one story to the next", (heaps[1] - heaps[0]) / 1e6, 2, "MB");
-        yield return new("resident growth from one story to the next", (resident[1] - resident[0]) / 1e6, 10, "MB", $"{resident[1] / 1e6:0} MB after the second");
+        yield return new("resident growth from one story to the next", (resident[1] - resident[0]) / 1e6, 10, "MB",
+            $"{resident[1] / 1e6:0} MB after the second; {(withSpares[1] - withSpares[0]) / 1e6:0} MB with the collector's spare regions");
     }
 }
