@@ -9,7 +9,7 @@ static class Program
         ("shots", "DIR [FILTER] [--lang ko|en|ja] [--size 1280x720] [--all]", Shots.Run),
         ("sounds", "DIR [FILTER] [--twice]", Sounds.Run),
         ("walk", Walk.Usage, Walk.Run),
-        ("seeds", $"[--count N] {Trials.Stretch}", Trials.Seeds),
+        ("seeds", $"[--seed N] [--count N] {Trials.Stretch}", Trials.Seeds),
         ("resume", $"[--seed N] {Trials.Stretch}", Trials.Resume),
         ("monkey", $"[--seed N] [--minutes M] {Trials.Stretch}", Trials.Monkey),
         ("kills", Kills.Usage, Kills.Run),

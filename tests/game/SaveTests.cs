@@ -53,6 +53,22 @@ public class SaveTests
         Assert.False(session.Play(2.6f).UI.TempBG.IsOn);
     }
 
+    /// <summary>Brann's clock runs from the moment he sends Renn off until he has all three things, whatever the save has lost.</summary>
+    [Theory]
+    [InlineData(13, QuestState.Active)]
+    [InlineData(15, QuestState.Active)]
+    [InlineData(16, QuestState.Success)]
+    [InlineData(17, QuestState.Success)]
+    public void ACheckpointWithoutItsRunRecordRunsBrannsClockOnlyWhileHisErrandIsOpen(int checkpoint, string errand)
+    {
+        var quests = new Session(SaveWithAnEndingAndACard(checkpoint)).Play(3).Game.veskData;
+
+        Assert.Equal(errand, quests.strManagerQuset);
+        Assert.Equal(errand == QuestState.Active, quests.questTime < 1200);
+        int[] things = [quests.ManagerQuestItem_Radio, quests.ManagerQuestItem_Bolt, quests.ManagerQuestItem_SeeweedJuice];
+        Assert.Equal(errand == QuestState.Success, things.All(held => held == 1));
+    }
+
     [Fact]
     public void LosingFocusSavesTheRecords()
     {

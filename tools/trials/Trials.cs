@@ -28,10 +28,12 @@ static class Trials
         Snapshots(arguments).DistinctBy(snapshot => string.Join(' ', snapshot.Saved)),
         snapshot => snapshot.Resume(Content, arguments.Number("--seed") ?? 0).PlayLeg());
 
-    /// <summary>Takes the walks on many seeds.</summary>
+    /// <summary>Takes the walks on many seeds, counting up from the first.</summary>
     public static int Seeds(Arguments arguments) => TryAll(
         "walks",
-        from walk in Walks(arguments) from seed in Enumerable.Range(0, arguments.Number("--count") ?? 20) select (walk.Name, Seed: seed),
+        from walk in Walks(arguments)
+        from seed in Enumerable.Range(arguments.Number("--seed") ?? 0, arguments.Number("--count") ?? 20)
+        select (walk.Name, Seed: seed),
         trial => Begin(Itinerary.Named(trial.Name)!, arguments, trial.Seed).Walk(Stop(Itinerary.Named(trial.Name)!, arguments)));
 
     static IEnumerable<Itinerary> Walks(Arguments arguments) =>

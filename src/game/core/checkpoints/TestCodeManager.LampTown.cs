@@ -31,7 +31,7 @@ public sealed partial class TestCodeManager
         13 => Errand(Caption.LampTown),
         14 => Errand(Caption.LampTown, pub: Active),
         15 => Errand(Caption.CrazyPopOwnmer, pub: Success).And(GetSeaweedJuice),
-        16 => Errand(Caption.CrazyPopOwnmer, pub: Success).And(StartSpecialDrink) with { Fresh = ForgetSpecialSeaweed },
+        16 => new(Room.lampTown, Caption.CrazyPopOwnmer, LampTownInitPos, StartSpecialDrink),
         17 or 18 => SteelDoor(Room.lampTown, Caption.SpeacialSeaweedEnd),
         19 => SteelDoor(Room.Chapel, Caption.SpeacialSeaweedEnd, door: Active),
         20 => SteelDoor(Room.lampTown, Caption.DrunkMan, door: Active, tollInPub: true),
@@ -93,16 +93,11 @@ public sealed partial class TestCodeManager
             Store.SetQuest("PupOwnerQuest", pub);
     }
 
-    void ForgetSpecialSeaweed()
-    {
-        Quests.strManagerQuset = Active;
-        Quests.PopOwnerQuest_SpeacialSeaweed = 0;
-        Quests.SpeacialSeaweedQuest = Unassigned;
-    }
-
+    // Mabe names her price only once Brann has all three things, so his errand and its clock are over.
     void StartSpecialDrink()
     {
-        GetSeaweedJuice();
+        SetTown(pub: Success);
+        SetManagerQuestComplete();
         Quests.SpeacialSeaweedQuest = Active;
     }
 
