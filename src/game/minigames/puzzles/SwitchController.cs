@@ -11,10 +11,6 @@ public sealed class SwitchController : ObjectChekcer
     public required Picture OnSprite;
     public required Picture OffSprite;
 
-    /// <summary>The button's caption while the switch is off, and while it is on.</summary>
-    public required Wording OnLabel;
-    public required Wording OffLabel;
-
     /// <summary>Reports a flip with the change in the number of lamps.</summary>
     public event OnCommitSwitch? OnCommitSwitchEventHandler;
 
@@ -47,6 +43,6 @@ public sealed class SwitchController : ObjectChekcer
     protected override void OnPlayerInside()
     {
         base.OnPlayerInside();
-        MyText?.Value = (bOn ? OffLabel : OnLabel).In(Engine.Language.Current);
+        MyText?.Value = bOn ? "Off" : "On";
     }
 }

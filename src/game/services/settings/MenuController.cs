@@ -11,18 +11,14 @@ public sealed class MenuController : RainlessPanel
     static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
 
     public required Text FXText, BGMText, VersionText;
-
-    /// <summary>What the sound buttons say while their sound is on, and while it is off.</summary>
-    public required Wording OnWord, OffWord;
-
     public required Image Ko, En, Ja;
     public required Node Journey;
     public required Node socialButton, siteButton, photosButton;
 
     public void CheckTextSound()
     {
-        FXText.text = Data.FX ? OnWord : OffWord;
-        BGMText.text = Data.BGM ? OnWord : OffWord;
+        FXText.Value = Data.FX ? "on" : "off";
+        BGMText.Value = Data.BGM ? "on" : "off";
     }
 
     public void CheckLanguage()

@@ -6,10 +6,6 @@ public sealed class FlashLIghtOnOff : GameComponent
     const string SaveKey = "bTurn";
 
     public required Text OnOffText;
-
-    /// <summary>What the plate says while the light is on, and while it is off.</summary>
-    public required Wording OnWord, OffWord;
-
     public required Picture OnSprite;
     public required Picture OffSprite;
     public required Image m_image;
@@ -39,7 +35,7 @@ public sealed class FlashLIghtOnOff : GameComponent
     {
         bTurn = on;
         m_image.picture = on ? OnSprite : OffSprite;
-        OnOffText.text = on ? OnWord : OffWord;
+        OnOffText.Value = on ? "on" : "off";
         Player.SetFlashLight(on);
     }
 }
