@@ -105,6 +105,20 @@ public class PopUpTests
         Assert.False(bubble.IsOn);
     }
 
+    [Theory]
+    [InlineData(-398)]
+    [InlineData(405)]
+    public void ABubbleOverSomeoneAtTheEdgeOfTheViewStaysWhollyOnScreen(float x)
+    {
+        var speaker = game.Engine.Scene.Root.AddChild("Speaker");
+        speaker.Position = game.Engine.Camera.CanvasToWorld(new Vector2(x, 0));
+        game.UI.setDialogue(speaker, "The floor's tilting. Round and round it goes.", 100, 3);
+        var bubble = game.Engine.Scene["ui.floating"].Children.Single(node => node.TryGet<UiTargetManager>()?.WorldObject == speaker);
+        game.Play(0.5f);
+        var shown = CanvasRect(bubble);
+        Assert.True(shown.Left >= DrawList.Screen.Left && shown.Right <= DrawList.Screen.Right, $"The bubble spans {shown}.");
+    }
+
     [Fact]
     public void TheTimeSkipTicksOutItsTimeAndCanBeUsedAgain()
     {

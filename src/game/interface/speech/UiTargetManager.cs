@@ -17,6 +17,9 @@ public sealed class UiTargetManager : Component
     /// </summary>
     public List<Node> keepAbove = [];
 
+    /// <summary>Whether the element stays wholly on the canvas, as a bubble must when its speaker stands at the edge of the view.</summary>
+    public bool keepOnCanvas;
+
     public void Follow(Node? target, float yMargin) => (WorldObject, y_Margin) = (target, yMargin);
 
     protected override void OnLateFrame()
@@ -28,6 +31,16 @@ public sealed class UiTargetManager : Component
         var margin = new Vector2(x_Margin, y_Margin) * Engine.Camera.Filters.Magnification;
         Node.LocalPosition = Engine.Camera.WorldToCanvas(WorldObject.Position) + margin;
         RiseAboveWhatItWouldCover();
+        if (keepOnCanvas)
+            KeepOnCanvas();
+    }
+
+    void KeepOnCanvas()
+    {
+        var (placed, canvas) = (Placed(Node), DrawList.Screen.Grown(-Gap));
+        var x = Math.Max(0, canvas.Left - placed.Left) + Math.Min(0, canvas.Right - placed.Right);
+        var y = Math.Max(0, canvas.Bottom - placed.Bottom) + Math.Min(0, canvas.Top - placed.Top);
+        Node.LocalPosition += new Vector2(x, y);
     }
 
     void RiseAboveWhatItWouldCover()
