@@ -9,6 +9,9 @@ public sealed partial class Renderer : IDisposable
     // How far beyond the edge of the screen pictures are made ready, in screen heights.
     const float LookAhead = 0.4f;
 
+    // About a screenful of texture memory.
+    const long DroppedBeforeGivingBack = 4 << 20;
+
     static readonly Vector4 Black = Vector4.UnitW;
 
     readonly ContentLibrary content;
@@ -25,6 +28,7 @@ public sealed partial class Renderer : IDisposable
     readonly Lens lens;
     bool wantsPerfection, isComplete;
     float time;
+    long mostTextureBytes;
 
     static Renderer() => Allocator.GiveBackLargeBlocks();
 
@@ -95,7 +99,18 @@ public sealed partial class Renderer : IDisposable
         brush.Clip(target.Whole);
         brush.Flush();
         cache.EndFrame(target.Width * target.Height);
+        GiveBackDroppedTextures();
         return isComplete;
+    }
+
+    /// <summary>Once the cache has dropped a good many textures, has the memory they were in given back.</summary>
+    void GiveBackDroppedTextures()
+    {
+        mostTextureBytes = Math.Max(mostTextureBytes, cache.Bytes);
+        if (mostTextureBytes - cache.Bytes < DroppedBeforeGivingBack)
+            return;
+        mostTextureBytes = cache.Bytes;
+        Allocator.GiveBackFreedPages();
     }
 
     /// <summary>Asks the cache for every picture in the commands; true when all that show are ready.</summary>
