@@ -12,6 +12,8 @@ public sealed partial class Renderer : IDisposable
     // About a screenful of texture memory.
     const long DroppedBeforeGivingBack = 4 << 20;
 
+    static readonly TimeSpan TexturesSettled = TimeSpan.FromSeconds(1);
+
     static readonly Vector4 Black = Vector4.UnitW;
 
     readonly ContentLibrary content;
@@ -28,7 +30,7 @@ public sealed partial class Renderer : IDisposable
     readonly Lens lens;
     bool wantsPerfection, isComplete;
     float time;
-    long mostTextureBytes;
+    long textureBytes, mostTextureBytes, texturesChanged;
 
     static Renderer() => Allocator.GiveBackLargeBlocks();
 
@@ -103,13 +105,18 @@ public sealed partial class Renderer : IDisposable
         return isComplete;
     }
 
-    /// <summary>Once the cache has dropped a good many textures, has the memory they were in given back.</summary>
+    /// <summary>
+    /// Once the cache has dropped a good many textures, has the memory they were in given back. That holds up the C allocator for a
+    /// few milliseconds, so it waits until the textures have settled: while a room or a panel comes into view, every frame counts.
+    /// </summary>
     void GiveBackDroppedTextures()
     {
-        mostTextureBytes = Math.Max(mostTextureBytes, cache.Bytes);
-        if (mostTextureBytes - cache.Bytes < DroppedBeforeGivingBack)
+        if (cache.Bytes != textureBytes)
+            (textureBytes, texturesChanged) = (cache.Bytes, Stopwatch.GetTimestamp());
+        mostTextureBytes = Math.Max(mostTextureBytes, textureBytes);
+        if (mostTextureBytes - textureBytes < DroppedBeforeGivingBack || Stopwatch.GetElapsedTime(texturesChanged) < TexturesSettled)
             return;
-        mostTextureBytes = cache.Bytes;
+        mostTextureBytes = textureBytes;
         Allocator.GiveBackFreedPages();
     }
 
