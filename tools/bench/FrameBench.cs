@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace Vesk.Tools;
 
@@ -33,15 +34,25 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
         bench.Gauge(YardstickFrames);
         foreach (var (name, from) in arguments.Option("--walk") is { } only ? [(only, arguments.Number("--from"))] : Tour)
         {
-            var walk = Walk.Named(name);
             var setup = Player.Setup(content, from is null ? null : Player.SaveAt(from.Value), seed: 1, "en") with { Fonts = fonts };
-            var player = new Player(setup) { Goal = walk.Goal };
-            renderer.ReadAhead();
-            player.Stepping += () => bench.stepBegan = Stopwatch.GetTimestamp();
-            player.Stepped += () => bench.Observe(player);
-            player.Walk(Trials.Stop(walk, arguments));
+            bench.Follow(Walk.Named(name), setup, arguments);
+            // A player's process never holds two games. The last frame would keep the old scene alive, and play allocates so little
+            // that the collector might not look at it again, nor give its memory back, for the rest of the tour.
+            bench.frame.Clear();
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
         return bench.Figures(listsRooms: arguments.Has("--rooms"));
+    }
+
+    /// <summary>Plays one walk, in a method of its own so that its game goes when it returns: a loop would hold on to it.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    void Follow(Itinerary walk, EngineSetup setup, Arguments arguments)
+    {
+        var player = new Player(setup) { Goal = walk.Goal };
+        renderer.ReadAhead();
+        player.Stepping += () => stepBegan = Stopwatch.GetTimestamp();
+        player.Stepped += () => Observe(player);
+        player.Walk(Trials.Stop(walk, arguments));
     }
 
     /// <summary>

@@ -7,6 +7,8 @@ static partial class Allocator
 {
     const int MapThreshold = -3;
 
+    static int givingBack;
+
     /// <summary>
     /// Tiles and their textures come and go by the thousand, each trimmed to its own size. From its shared heaps the C allocator
     /// would serve them into holes that never fit the next one, and the heaps would only grow; blocks this large it is asked to
@@ -26,6 +28,34 @@ static partial class Allocator
         }
     }
 
+    /// <summary>
+    /// Hands back to the system, on another thread, the pages that the smaller textures left free in the middle of the heaps. The
+    /// C allocator gives back only what is freed at the top of a heap, and keeps the rest resident for a reuse that may not come.
+    /// </summary>
+    public static void GiveBackFreedPages()
+    {
+        if (!OperatingSystem.IsLinux() || Interlocked.Exchange(ref givingBack, 1) == 1)
+            return;
+        ThreadPool.UnsafeQueueUserWorkItem(static _ =>
+        {
+            try
+            {
+                Trim(0);
+            }
+            catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+            {
+                // Another C library, which gives memory back in its own time.
+            }
+            finally
+            {
+                Volatile.Write(ref givingBack, 0);
+            }
+        }, null);
+    }
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint padding);
 }

@@ -9,6 +9,11 @@ public sealed partial class Renderer : IDisposable
     // How far beyond the edge of the screen pictures are made ready, in screen heights.
     const float LookAhead = 0.4f;
 
+    // About a screenful of texture memory.
+    const long DroppedBeforeGivingBack = 4 << 20;
+
+    static readonly TimeSpan TexturesSettled = TimeSpan.FromSeconds(1);
+
     static readonly Vector4 Black = Vector4.UnitW;
 
     readonly ContentLibrary content;
@@ -25,6 +30,7 @@ public sealed partial class Renderer : IDisposable
     readonly Lens lens;
     bool wantsPerfection, isComplete;
     float time;
+    long textureBytes, mostTextureBytes, texturesChanged;
 
     static Renderer() => Allocator.GiveBackLargeBlocks();
 
@@ -97,7 +103,23 @@ public sealed partial class Renderer : IDisposable
         brush.Clip(target.Whole);
         brush.Flush();
         cache.EndFrame(target.Width * target.Height);
+        GiveBackDroppedTextures();
         return isComplete;
+    }
+
+    /// <summary>
+    /// Once the cache has dropped a good many textures, has the memory they were in given back. That holds up the C allocator for a
+    /// few milliseconds, so it waits until the textures have settled: while a room or a panel comes into view, every frame counts.
+    /// </summary>
+    void GiveBackDroppedTextures()
+    {
+        if (cache.Bytes != textureBytes)
+            (textureBytes, texturesChanged) = (cache.Bytes, Stopwatch.GetTimestamp());
+        mostTextureBytes = Math.Max(mostTextureBytes, textureBytes);
+        if (mostTextureBytes - textureBytes < DroppedBeforeGivingBack || Stopwatch.GetElapsedTime(texturesChanged) < TexturesSettled)
+            return;
+        mostTextureBytes = textureBytes;
+        Allocator.GiveBackFreedPages();
     }
 
     /// <summary>Asks the cache for every picture in the commands; true when all that show are ready.</summary>

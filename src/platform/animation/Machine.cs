@@ -40,10 +40,11 @@ sealed class Machine
 
     public static Machine From(MachineScript script, Binder binder)
     {
+        // A crowd of people each name the same files and a pose to start in; a machine of its own for every one of them would hold
+        // the same thousands of tracks many times over.
         var scripts = script.Unfold(binder);
-        var names = string.Join(' ', script.Includes.Select(name => name.Text));
-        return script.OnlyIncludes
-            ? binder.Content.Cached(names, binder.Faults, own => new Machine(scripts, own))
+        return script.SharedKey is { } key
+            ? binder.Content.Cached(key, binder.Faults, own => new Machine(scripts, own))
             : new Machine(scripts, binder.Faults);
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vesk.Platform;
 
 /// <summary>What one file, or one animator in the scene, says about a machine.</summary>
@@ -22,7 +24,13 @@ sealed class MachineScript
     public (string Name, StateScript Script)[] States { get; }
     public TextValue[] Transitions { get; }
 
-    public bool OnlyIncludes => Default is null && Fade is null && Parameters.Length + States.Length + Transitions.Length == 0;
+    /// <summary>
+    /// What a script that says no more than which files to include, where to start and how long to fade makes of them: scripts
+    /// with the same key make the same machine. Null for a script that says more.
+    /// </summary>
+    public string? SharedKey => Parameters.Length + States.Length + Transitions.Length == 0
+        ? $"{string.Join(' ', Includes.Select(name => name.Text))} | {Default?.Text} | {Fade?.ToString(CultureInfo.InvariantCulture)}"
+        : null;
 
     /// <summary>All that this script includes, each file once and after its own includes, and then the script itself.</summary>
     public List<MachineScript> Unfold(Binder binder)

@@ -160,6 +160,24 @@ public sealed class AnimatorTests
     }
 
     [Fact]
+    public void AnimatorsThatSayTheSameShareAMachineButEachKeepsItsOwnState()
+    {
+        string[] said = ["{ include: walker }", "{ include: walker }", "{ include: walker, default: hurt }", "{ include: walker, fade: 0.5 }"];
+        var game = Fixture.Game(string.Concat(said.Select((animator, index) => $$"""
+            - { id: it{{index}}, Animator: {{animator}}, Marionette: {}, children: [{ name: Arm, Cutout: { picture: "props#a" } }] }
+
+            """)), Files);
+        var animators = said.Select((_, index) => game.Scene[$"it{index}"].Get<Animator>()).ToList();
+        game.Play(0.1f);
+        animators[0].SetFloat("speed", 1);
+        animators[3].SetFloat("speed", 1);
+        game.Play(0.1f);
+
+        Assert.Equal(["walk", "idle", "hurt", "walk"], animators.Select(animator => animator.State));
+        Assert.True(game.Scene["it3/Arm"].LocalAngle < game.Scene["it0/Arm"].LocalAngle, "the longer fade holds the arm back");
+    }
+
+    [Fact]
     public void CodeThatNamesWhatIsNotThereThrows()
     {
         var (_, animator, _, _) = Start();
