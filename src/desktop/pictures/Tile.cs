@@ -20,6 +20,7 @@ sealed unsafe class Tile(Raster raster, int left, int top)
     // Outside the managed heap, which would hold on to the memory of a whole room's tiles long after they are uploaded.
     uint* pixels;
     SKRectI ink;
+    bool isInkOnly;
     int claimed;
 
     public bool IsReady { get; private set; }
@@ -55,6 +56,7 @@ sealed unsafe class Tile(Raster raster, int left, int top)
         surface.Canvas.Scale(raster.Scale);
         surface.Canvas.DrawPicture(raster.Drawing);
         Trim(new Span<uint>(pixels, width * height), width, height);
+        KeepOnlyInk(width * height);
         return true;
     }
 
@@ -67,9 +69,28 @@ sealed unsafe class Tile(Raster raster, int left, int top)
             taken.Texture.Write(taken.X, taken.Y, ink.Width, ink.Height, new ReadOnlySpan<byte>(pixels, ink.Width * ink.Height * 4));
             (Cell, Source) = (taken, Source.Moved(taken.X, taken.Y));
         }
-        Return(pixels);
+        if (isInkOnly)
+            NativeMemory.Free(pixels);
+        else
+            Return(pixels);
         pixels = null;
         (IsReady, IsWaiting) = (true, false);
+    }
+
+    /// <summary>
+    /// Moves a tile that came out much smaller than its square into memory of its own size: a room coming into view leaves
+    /// a couple of hundred tiles waiting for their upload, and most of a whole square each would be empty.
+    /// </summary>
+    void KeepOnlyInk(int painted)
+    {
+        var inked = ink.Width * ink.Height;
+        if (inked * 2 > painted)
+            return;
+        var kept = (uint*)NativeMemory.Alloc((nuint)Math.Max(1, inked), sizeof(uint));
+        new Span<uint>(pixels, inked).CopyTo(new Span<uint>(kept, inked));
+        Return(pixels);
+        pixels = kept;
+        isInkOnly = true;
     }
 
     /// <summary>Clear pixels, enough for any tile.</summary>
