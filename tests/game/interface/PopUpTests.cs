@@ -81,6 +81,19 @@ public class PopUpTests
         Assert.Equal(home, game.Play(2 * Clock.FrameSeconds).Engine.Scene["ui.floating"].ToLocalPoint(bubble.Position));
     }
 
+    [Fact]
+    public void ABubbleInTheBottomRightCornerRisesOverTheFlashlightsButton()
+    {
+        var speaker = game.Engine.Scene.Root.AddChild("Speaker");
+        var flashlight = game.Engine.Scene["ui.flashlight"];
+        flashlight.Show();
+        speaker.Position = game.Engine.Camera.CanvasToWorld(new Vector2(flashlight.Position.X, flashlight.Position.Y - 110));
+        game.UI.setDialogue(speaker, "Hic. Just the one more.", 100, 3);
+        var bubble = game.Engine.Scene["ui.floating"].Children.Single(node => node.TryGet<UiTargetManager>()?.WorldObject == speaker);
+        game.Play(0.5f);
+        Assert.False(CanvasRect(bubble).Overlaps(CanvasRect(flashlight)), "The bubble goes under the flashlight's button.");
+    }
+
     static Rect CanvasRect(Node node) => new(node.LocalRect.Left + node.Position.X, node.LocalRect.Bottom + node.Position.Y,
         node.LocalRect.Right + node.Position.X, node.LocalRect.Top + node.Position.Y);
 

@@ -12,8 +12,8 @@ public sealed class UiTargetManager : Component
     public float x_Margin, y_Margin;
 
     /// <summary>
-    /// Siblings that this element rises above rather than covers while they show, such as the action and talk buttons a
-    /// bystander's bubble may meet over a neighbour's head.
+    /// Elements, placed as this one is from the centre of the canvas, that it rises above rather than covers while they show: the
+    /// action and talk buttons a bystander's bubble may meet over a neighbour's head, or a button of the controls.
     /// </summary>
     public List<Node> keepAbove = [];
 
