@@ -27,6 +27,48 @@ public class WidgetTests
     }
 
     [Fact]
+    public void AnExpectedPanelIsDrawnApartWhereItWillShowUntilItShowsOrIsNoLongerExpected()
+    {
+        var game = Fixture.Game("""
+            - { id: footage, at: [50, 0], off: true, Camera: { size: 2 } }
+            - Canvas: {}
+              children:
+                - id: panel
+                  off: true
+                  at: [100, 20]
+                  Group: { alpha: 0 }
+                  children:
+                    - { size: [80, 40], CameraView: { camera: "#footage" } }
+                    - { Grid: { columns: 2, cell: [30, 30] }, children: [{ size: 10, Plate: { style: block } }, { off: true, size: 10, Plate: { style: block } }, { size: 10, Plate: { style: block } }] }
+                    - { Text: { text: Hi } }
+            """);
+        var (panel, list) = (game.Scene["panel"], new DrawList());
+        game.Canvases.Expect(panel);
+        game.Draw(list);
+        Assert.Empty(list.Commands.ToArray());
+        var expected = list.Expected.ToArray();
+        Assert.Equal([DrawKind.View, DrawKind.Box, DrawKind.Box, DrawKind.Text], expected.Select(command => command.Kind));
+
+        // Drawn now and then, not every frame, while the button that opens it stays.
+        game.Draw(list);
+        Assert.Empty(list.Expected.ToArray());
+
+        panel.Show();
+        game.Scene["footage"].Show();
+        panel.Get<Group>().alpha = 1;
+        game.Step();
+        game.Draw(list);
+        Assert.Equal(expected.Select(command => command.Transform), list.Commands.ToArray().Select(command => command.Transform));
+        Assert.False(game.Canvases.IsExpecting);
+
+        panel.Hide();
+        game.Canvases.Expect(panel);
+        for (var frame = 0; frame < 30; frame++)
+            game.Draw(list);
+        Assert.False(game.Canvases.IsExpecting);
+    }
+
+    [Fact]
     public void SceneTextFollowsTheLanguageUntilCodeWritesIt()
     {
         var game = Showing("{ id: label, Text: { text: { en: Bag, ko: 가방, ja: かばん } } }");

@@ -4,8 +4,9 @@ using System.Runtime.CompilerServices;
 namespace Vesk.Tools;
 
 /// <summary>
-/// Follows the scripted player through every room. The end of each first fade, the play after it and each panel's opening are drawn
-/// at the game's real pace and timed; the rest is hurried through, with a frame now and then to keep the pictures coming.
+/// Follows the scripted player through every room. The end of each first fade, the play after it, each panel's opening and the
+/// moments before a panel may open are drawn at the game's real pace and timed; the rest is hurried through, with a frame now and
+/// then to keep the pictures coming.
 /// </summary>
 sealed class FrameBench(BareLoop bare, Renderer renderer)
 {
@@ -89,7 +90,8 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
         if (player.OpenPanels.FirstOrDefault(open => panels.Add(open.Id!)) is { } opened && !isFading)
             (panel, panelFramesLeft) = (opened.Id!, PanelFrames);
 
-        var isWatched = costs.Count < RoomFrames || panelFramesLeft > 0;
+        // In play every frame is drawn, and those in which something may open soon are the ones that make it ready.
+        var isWatched = costs.Count < RoomFrames || panelFramesLeft > 0 || player.Engine.Canvases.IsExpecting;
         var isBehindFade = isFading && player.UI.ScenesChangeView.Get<Graphic>().Alpha >= 1;
         if (!isWatched || (isFading && !isBehindFade && costs.Count == 0 && player.Engine.Clock.Frame % 4 != 0))
         {
@@ -113,7 +115,7 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
             worst = (cost, panelFramesLeft > 0 ? panel : room);
         if (panelFramesLeft > 0)
             panelFramesLeft--;
-        else
+        else if (costs.Count < RoomFrames)
             costs.Add(cost);
     }
 

@@ -12,6 +12,9 @@ public sealed partial class Renderer : IDisposable
     // About a screenful of texture memory.
     const long DroppedBeforeGivingBack = 4 << 20;
 
+    // Characters drawn for what is expected, at most, in a frame: a couple of milliseconds.
+    const int StampsExpectedAFrame = 8;
+
     static readonly TimeSpan TexturesSettled = TimeSpan.FromSeconds(1);
 
     static readonly Vector4 Black = Vector4.UnitW;
@@ -102,6 +105,11 @@ public sealed partial class Renderer : IDisposable
         Paint(list.Commands, space, isCanvas: true);
         brush.Clip(target.Whole);
         brush.Flush();
+        if (!wantsPerfection)
+        {
+            Expect(list.Expected, space);
+            text.MakeExpected(StampsExpectedAFrame);
+        }
         cache.EndFrame(target.Width * target.Height);
         GiveBackDroppedTextures();
         return isComplete;
@@ -137,6 +145,23 @@ public sealed partial class Renderer : IDisposable
             ready &= Request(view.Lit.Commands, scenery) & Request(view.Glowing.Commands, scenery);
         }
         return ready;
+    }
+
+    /// <summary>Has the pictures and characters made ready that the game expects to show soon, without drawing them.</summary>
+    void Expect(ReadOnlySpan<DrawCommand> commands, in Space space)
+    {
+        foreach (ref readonly var command in commands)
+        {
+            if (command.Picture is { } picture)
+                cache.Expect(cache[picture], space.Place(command.Transform));
+            if (command.Text is { } words)
+                text.Expect(layouts.Of(words, command.Style, command.Rect), command.Style.Revealed, space.Place(command.Transform));
+            if (command.View is not { } view)
+                continue;
+            var scenery = space.Offscreen(view).ForScenery(view);
+            Expect(view.Lit.Commands, scenery);
+            Expect(view.Glowing.Commands, scenery);
+        }
     }
 
     /// <summary>Notes the characters that the frame shows and that have no stamp yet.</summary>

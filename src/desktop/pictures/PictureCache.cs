@@ -56,8 +56,8 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain) : IDi
     {
         if (!artwork.IsRead)
         {
-            if (artwork.Requested is null)
-                Read(artwork);
+            if (!(artwork.Requested <= Urgency.OnScreen))
+                Read(artwork, Urgency.OnScreen);
             return false;
         }
         var near = placement.Shown(artwork.Bounds, lookAhead);
@@ -68,6 +68,20 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain) : IDi
         var isReady = shown.IsEmpty || Request(raster, shown, Urgency.OnScreen);
         Request(raster, near, Urgency.Nearby);
         return isReady || (acceptStandIn && StandIn(artwork, shown, raster.Scale) is not null);
+    }
+
+    /// <summary>Has what a placement would show made ready in the background, for a picture that may come into view any moment.</summary>
+    public void Expect(Artwork artwork, in Placement placement)
+    {
+        if (!artwork.IsRead)
+        {
+            if (artwork.Requested is null)
+                Read(artwork, Urgency.Nearby);
+            return;
+        }
+        var shown = placement.Shown(artwork.Bounds);
+        if (!shown.IsEmpty)
+            Request(artwork.RasterAt(placement.RasterScale), shown, Urgency.Nearby);
     }
 
     /// <summary>Fills the list with the best tiles at hand for a placement, and returns their raster's scale.</summary>
@@ -141,10 +155,10 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain) : IDi
         return file;
     }
 
-    void Read(Artwork artwork)
+    void Read(Artwork artwork, Urgency urgency)
     {
-        artwork.Requested = Urgency.OnScreen;
-        workers.Add(Urgency.OnScreen, () => artwork.Read(complain));
+        artwork.Requested = urgency;
+        workers.Add(urgency, () => artwork.Read(complain));
     }
 
     bool Request(Raster raster, Box area, Urgency urgency)

@@ -10,7 +10,7 @@ sealed class TextPainter(Brush brush, Atlas atlas, Fonts fonts)
     // Stamps are made for this many positions within a pixel, which keeps small text evenly spaced.
     const int Phases = 3;
 
-    readonly HashSet<StampKey> wanted = [];
+    readonly HashSet<StampKey> wanted = [], expected = [];
     readonly List<StampKey> making = [];
 
     /// <param name="revealed">How many characters of the text show.</param>
@@ -32,7 +32,12 @@ sealed class TextPainter(Brush brush, Atlas atlas, Fonts fonts)
     }
 
     /// <summary>Notes the characters of a text that the atlas has no stamp for yet, for <see cref="MakeWanted"/>.</summary>
-    public void Want(TextLayout layout, int revealed, in Placement placement)
+    public void Want(TextLayout layout, int revealed, in Placement placement) => Note(layout, revealed, placement, wanted);
+
+    /// <summary>Notes the characters of a text that may show soon, for <see cref="MakeExpected"/>.</summary>
+    public void Expect(TextLayout layout, int revealed, in Placement placement) => Note(layout, revealed, placement, expected);
+
+    void Note(TextLayout layout, int revealed, in Placement placement, HashSet<StampKey> wanted)
     {
         foreach (var glyph in layout.Glyphs)
         {
@@ -52,6 +57,33 @@ sealed class TextPainter(Brush brush, Atlas atlas, Fonts fonts)
             return;
         making.AddRange(wanted);
         wanted.Clear();
+        Make();
+    }
+
+    /// <summary>Draws a few of the expected stamps, so that they are ready when their text shows.</summary>
+    public void MakeExpected(int most)
+    {
+        foreach (var key in expected)
+        {
+            if (making.Count == most)
+                break;
+            if (!atlas.TryGet(key, out _))
+                making.Add(key);
+        }
+        if (making.Count < most)
+            expected.Clear();
+        else
+        {
+            foreach (var key in making)
+                expected.Remove(key);
+        }
+        Make();
+    }
+
+    void Make()
+    {
+        if (making.Count == 0)
+            return;
         var drawn = new Drawing[making.Count];
         Parallel.For(0, making.Count, i => drawn[i] = Drawn(making[i]));
         for (var i = 0; i < making.Count; i++)

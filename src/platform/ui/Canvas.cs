@@ -39,6 +39,37 @@ public sealed class Canvas : Component, IOwnSpace, IDrawsItsOwnTree
             DrawChildren(node, list, toView, alpha);
     }
 
+    /// <summary>
+    /// Draws an object that is switched off, or lies under one, as it would show if it were switched on: every graphic and every
+    /// child switched on under it, with the groups' fades left out.
+    /// </summary>
+    internal static void DrawExpected(Node node, DrawList list)
+    {
+        var toView = Matrix3x2.Identity;
+        for (var above = node.Parent; above is not null; above = above.Parent)
+        {
+            toView *= above.ToParent;
+            if (above.TryGet<Canvas>() is not null)
+                break;
+        }
+        DrawExpected(node, list, toView);
+    }
+
+    static void DrawExpected(Node node, DrawList list, in Matrix3x2 parentToView)
+    {
+        var toView = node.ToParent * parentToView;
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Graphic { Enabled: true } graphic)
+                graphic.Draw(list, toView, 1);
+        }
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].IsOn)
+                DrawExpected(node.Children[i], list, toView);
+        }
+    }
+
     internal static void DrawChildren(Node node, DrawList list, in Matrix3x2 toView, float alpha)
     {
         for (var i = 0; i < node.Children.Count; i++)

@@ -7,8 +7,13 @@ public sealed class Canvases
     static readonly Vector2[] Probes =
         [new(0, 0), new(-0.35f, 0), new(0.35f, 0), new(0, -0.35f), new(0, 0.35f), new(-0.35f, -0.35f), new(0.35f, 0.35f)];
 
+    // How many frames an object stays expected after the last word that it may show, and how often it is drawn meanwhile.
+    const int ExpectedFrames = 30, FramesBetweenExpectedDraws = 6;
+
     readonly List<Canvas> canvases = [];
     readonly List<(Layout Layout, int Depth)> layouts = [];
+    readonly Dictionary<Node, Expectation> expected = new(ReferenceEqualityComparer.Instance);
+    readonly List<Node> unexpected = [];
 
     /// <summary>The uppermost object that stops the pointer at a point, or null when it would reach the world.</summary>
     public Node? HitAt(Vector2 point)
@@ -92,11 +97,58 @@ public sealed class Canvases
             layout.Arrange();
     }
 
+    /// <summary>
+    /// Says that an object on a canvas may be shown any moment, such as the panel that a button on screen opens. Until it is, or for
+    /// half a second after the last call, its drawing goes to <see cref="DrawList.Expected"/> now and then, for the host to make ready.
+    /// </summary>
+    /// <summary>True while something is expected: the host should draw every frame then, to have it ready in time.</summary>
+    public bool IsExpecting => expected.Count > 0;
+
+    public void Expect(Node node)
+    {
+        if (expected.TryGetValue(node, out var expectation))
+            expectation.FramesLeft = ExpectedFrames;
+        else
+            expected[node] = new Expectation([.. node.Below<Layout>().Reverse()]);
+    }
+
     internal void Draw(DrawList list)
     {
         Arrange();
         foreach (var canvas in canvases)
             Canvas.DrawTree(canvas.Node, list, Matrix3x2.Identity, 1);
+        DrawExpected(list);
+    }
+
+    void DrawExpected(DrawList list)
+    {
+        if (expected.Count == 0)
+            return;
+        list.BeginExpected();
+        foreach (var (node, expectation) in expected)
+        {
+            if (node.IsLive || node.IsDestroyed || --expectation.FramesLeft <= 0)
+            {
+                unexpected.Add(node);
+                continue;
+            }
+            if (expectation.FramesDrawn++ % FramesBetweenExpectedDraws != 0)
+                continue;
+            foreach (var layout in expectation.Layouts)
+                layout.Arrange();
+            Canvas.DrawExpected(node, list);
+        }
+        list.EndExpected();
+        foreach (var node in unexpected)
+            expected.Remove(node);
+        unexpected.Clear();
+    }
+
+    sealed class Expectation(Layout[] layouts)
+    {
+        public Layout[] Layouts => layouts;
+        public int FramesLeft { get; set; } = ExpectedFrames;
+        public int FramesDrawn { get; set; }
     }
 
     static Node? HitIn(Node node, Vector2 point)

@@ -7,6 +7,8 @@ public abstract class RegrowingPlant : ObjectChekcer
 
     protected abstract Node Panel { get; }
 
+    protected override Node? Opens => Panel;
+
     /// <summary>A fresh draw of the time it takes to grow back.</summary>
     protected abstract int GrowingSeconds { get; }
 

@@ -13,6 +13,7 @@ public sealed class FrameController : ObjectChekcer
     public Graphic? Number_6_2;
 
     protected override Prompt Prompt => new(ObjectType.door, -100);
+    protected override Node? Opens => SymbolGameController.Node;
 
     public override void Click()
     {

@@ -10,6 +10,7 @@ public sealed class GateKeeperHint : ObjectChekcer
     public bool isNamePlate;
 
     protected override Prompt Prompt => isNormal ? new(ObjectType.bed, 100) : new(ObjectType.bed, 0, 50);
+    protected override Node? Opens => GameUI;
 
     public override void Click()
     {

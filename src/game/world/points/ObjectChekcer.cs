@@ -38,6 +38,12 @@ public abstract class ObjectChekcer : GameComponent
 
     protected abstract Prompt Prompt { get; }
 
+    /// <summary>
+    /// The panel that <see cref="Click"/> opens, if it opens one. While the button shows, its pictures and letters are made ready,
+    /// so that it opens without a stall.
+    /// </summary>
+    protected virtual Node? Opens => null;
+
     /// <summary>While false the player gets no button here.</summary>
     protected virtual bool IsOffered => true;
 
@@ -91,6 +97,8 @@ public abstract class ObjectChekcer : GameComponent
         button.ClearListeners();
         SetObject(Prompt.Caption, uiElement, Node, Prompt.Up, Prompt.Right);
         button.Clicked += press ??= Press;
+        if (uiElement.IsOn && Opens is { IsOn: false } panel)
+            Engine.Canvases.Expect(panel);
     }
 
     protected virtual void OnPlayerLeft() => Withdraw();

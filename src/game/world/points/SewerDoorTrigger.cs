@@ -6,6 +6,7 @@ public sealed class SewerDoorTrigger : ObjectChekcer
     public required Node UIObject;
 
     protected override Prompt Prompt => new(ObjectType.door);
+    protected override Node? Opens => UIObject;
 
     public override void Click() => UIObject.Show();
 }

@@ -9,6 +9,7 @@ public abstract class WorkStation : ObjectChekcer
     protected abstract string Quest { get; }
 
     protected override Prompt Prompt => new(ObjectType.door);
+    protected override Node? Opens => GamePanel;
 
     public override void Click()
     {

@@ -39,7 +39,7 @@ public sealed class Camera : Component
     /// <summary>Adds what the camera sees to a frame, filling a rectangle.</summary>
     public void Draw(DrawList list, Rect rect, in Matrix3x2 transform, Paint paint)
     {
-        if (!IsLive || rect.Width <= 0 || rect.Height <= 0)
+        if (!(IsLive || (list.IsExpecting && Enabled)) || rect.Width <= 0 || rect.Height <= 0)
             return;
         view ??= new WorldView(Filters);
         view.Capture(Scene, rect.Size, WorldToView(rect.Size) * Filters.Tremor(rect.Size));

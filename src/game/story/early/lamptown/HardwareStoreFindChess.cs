@@ -4,6 +4,7 @@ namespace Vesk.Game;
 public sealed class HardwareStoreFindChess : ObjectChekcer
 {
     protected override Prompt Prompt => new(ObjectType.bed, 75);
+    protected override Node? Opens => UI.ChessFindGame;
 
     protected override bool IsOffered => Quests.ChessQuestIndex == 0;
 

@@ -7,6 +7,7 @@ namespace Vesk.Game;
 public sealed class SteelDoor : ObjectChekcer
 {
     protected override Prompt Prompt => new(ObjectType.steeldoor, 110);
+    protected override Node? Opens => Quests.Part2PasswordQuest is QuestState.Active or QuestState.Success ? UI.SteelDoorPassword : null;
 
     public override void Click()
     {

@@ -4,6 +4,7 @@ namespace Vesk.Game;
 public sealed class PensObject : ObjectChekcer
 {
     protected override Prompt Prompt => new(ObjectType.bed, 75);
+    protected override Node? Opens => UI.leverGamePanel;
 
     protected override bool IsOffered => Dialogue.Store.GetQuest("part1MainQuest") == QuestState.Grantable;
 

@@ -6,6 +6,7 @@ public sealed class CCTV : ObjectChekcer
     public bool isPart5_1 = true;
 
     protected override Prompt Prompt => new(ObjectType.cctv, 110);
+    protected override Node? Opens => Panel;
 
     Node Panel => isPart5_1 ? UI.CCTVUI : UI.Part5_2CCTV;
 

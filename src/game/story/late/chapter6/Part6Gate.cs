@@ -12,6 +12,7 @@ public sealed class Part6Gate : ObjectChekcer
     public required Animator Door;
 
     protected override Prompt Prompt => new(ObjectType.bed, 100);
+    protected override Node? Opens => GameUI;
 
     protected override void OnStart() => GameUI.Get<SelectWordNumberGame>().OnFindEventHandler += Part6Gate_OnFindEventHandler;
 
