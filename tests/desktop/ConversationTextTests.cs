@@ -36,6 +36,31 @@ public partial class ConversationTextTests
     }
 
     /// <summary>
+    /// A spoken line that wraps in its box does not leave one word alone on its second line, where it reads as a line dropped
+    /// by mistake; Korean, whose verb comes last, is the most prone to it.
+    /// </summary>
+    [Theory]
+    [InlineData("ko")]
+    public void NoSpokenLineLeavesAWordAloneOnItsLastLine(string language)
+    {
+        var (fonts, engine) = MainScene();
+        var line = engine.Scene["ui.conversation/Box/Line"];
+        var text = line.Get<Text>();
+
+        var stranded = new List<string>();
+        foreach (var file in Content.Files("dialogue", ".talk"))
+            foreach (var (number, isChoice, said, words) in Said(Content.Text(file)))
+            {
+                if (isChoice || said != language)
+                    continue;
+                var lines = new TextLayout().Arrange(words, FullSize(text, language), line.LocalRect, fonts).Lines.ToList();
+                if (lines.Count > 1 && !lines[^1].Trim().Contains(' '))
+                    stranded.Add($"{file}:{number} …{lines[^1].Trim()}");
+            }
+        Assert.Empty(stranded);
+    }
+
+    /// <summary>
     /// A quest note that wraps does not leave a lone word on its last line, where it reads as a line dropped by mistake: in
     /// English and Korean that is one word, in Japanese, which breaks between any two characters, five characters or fewer.
     /// </summary>
