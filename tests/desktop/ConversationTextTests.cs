@@ -37,10 +37,12 @@ public partial class ConversationTextTests
 
     /// <summary>
     /// A spoken line that wraps in its box does not leave one word alone on its second line, where it reads as a line dropped
-    /// by mistake; Korean, whose verb comes last, is the most prone to it.
+    /// by mistake: in Japanese, five characters or fewer. The layout brings a word down to keep it company where that fits.
     /// </summary>
     [Theory]
     [InlineData("ko")]
+    [InlineData("en")]
+    [InlineData("ja")]
     public void NoSpokenLineLeavesAWordAloneOnItsLastLine(string language)
     {
         var (fonts, engine) = MainScene();
@@ -54,8 +56,9 @@ public partial class ConversationTextTests
                 if (isChoice || said != language)
                     continue;
                 var lines = new TextLayout().Arrange(words, FullSize(text, language), line.LocalRect, fonts).Lines.ToList();
-                if (lines.Count > 1 && !lines[^1].Trim().Contains(' '))
-                    stranded.Add($"{file}:{number} …{lines[^1].Trim()}");
+                var last = lines[^1].Trim();
+                if (lines.Count > 1 && (language == "ja" ? last.Length <= 5 : !last.Contains(' ')))
+                    stranded.Add($"{file}:{number} …{last}");
             }
         Assert.Empty(stranded);
     }
