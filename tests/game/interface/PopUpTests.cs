@@ -132,6 +132,19 @@ public class PopUpTests
         Assert.True(shown.Left >= DrawList.Screen.Left && shown.Right <= DrawList.Screen.Right, $"The bubble spans {shown}.");
     }
 
+    [Theory]
+    [InlineData(-1500)]
+    [InlineData(1500)]
+    public void ABubbleOverSomeoneOutOfViewStaysOutOfIt(float x)
+    {
+        var speaker = game.Engine.Scene.Root.AddChild("Speaker");
+        speaker.Position = game.Engine.Camera.CanvasToWorld(new Vector2(x, 0));
+        game.UI.setDialogue(speaker, "We're going in circles!", 100, 3);
+        var bubble = game.Engine.Scene["ui.floating"].Children.Single(node => node.TryGet<UiTargetManager>()?.WorldObject == speaker);
+        game.Play(0.5f);
+        Assert.False(CanvasRect(bubble).Overlaps(DrawList.Screen), $"The bubble spans {CanvasRect(bubble)}.");
+    }
+
     [Fact]
     public void TheTimeSkipTicksOutItsTimeAndCanBeUsedAgain()
     {

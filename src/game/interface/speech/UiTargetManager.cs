@@ -31,7 +31,8 @@ public sealed class UiTargetManager : Component
         var margin = new Vector2(x_Margin, y_Margin) * Engine.Camera.Filters.Magnification;
         Node.LocalPosition = Engine.Camera.WorldToCanvas(WorldObject.Position) + margin;
         RiseAboveWhatItWouldCover();
-        if (keepOnCanvas)
+        // Only a bubble that shows at all is pulled in: one over a speaker out of view, in the street outside a shop, stays out.
+        if (keepOnCanvas && Placed(Node).Overlaps(DrawList.Screen))
             KeepOnCanvas();
     }
 
