@@ -36,6 +36,31 @@ public partial class ConversationTextTests
     }
 
     /// <summary>
+    /// An English line that wraps to a second line in the box takes more than one word there: a word alone under a full line
+    /// reads as though the line had been dropped, as "collar." did under Osk's introduction.
+    /// </summary>
+    [Fact]
+    public void NoEnglishLineLeavesAWordAloneOnItsSecondLine()
+    {
+        var (fonts, engine) = MainScene();
+        var line = engine.Scene["ui.conversation/Box/Line"];
+        var style = FullSize(line.Get<Text>(), "en");
+        var box = line.LocalRect with { Bottom = line.LocalRect.Bottom - 10_000 };
+
+        var stranded = new List<string>();
+        foreach (var file in Content.Files("dialogue", ".talk"))
+            foreach (var (number, isChoice, language, words) in Said(Content.Text(file)))
+            {
+                if (isChoice || language != "en")
+                    continue;
+                var lines = new TextLayout().Arrange(words, style, box, fonts).Lines.ToList();
+                if (lines.Count > 1 && !lines[^1].Trim().Contains(' '))
+                    stranded.Add($"{file}:{number} …{lines[^1].Trim()}");
+            }
+        Assert.Empty(stranded);
+    }
+
+    /// <summary>
     /// A quest note that wraps does not leave a lone word on its last line, where it reads as a line dropped by mistake: in
     /// English and Korean that is one word, in Japanese, which breaks between any two characters, five characters or fewer.
     /// </summary>
