@@ -29,7 +29,7 @@ public sealed class ScratchCardGameManager : Minigame
     protected override void OnOpened()
     {
         cardManager.Restore();
-        PercentText.Value = "0 %";
+        PercentText.Value = "0%";
         SearchImage.Show();
     }
 
@@ -37,7 +37,7 @@ public sealed class ScratchCardGameManager : Minigame
     {
         if (share > 0.01f && !IsSolved)
             PlaySound(SoundsType.WIPING);
-        PercentText.Value = FormattableString.Invariant($"{share * 100:0.0} %");
+        PercentText.Value = FormattableString.Invariant($"{share * 100:0.0}%");
         SearchImage.Hide();
         if (share > ShareToFind && Solve())
             Find();

@@ -34,7 +34,7 @@ public abstract class StirredDrink : Minigame
     protected override void OnOpened()
     {
         circleIndex = 0;
-        PercentText.Value = "0 %";
+        PercentText.Value = "0%";
         DragJuice(false);
     }
 
@@ -43,7 +43,7 @@ public abstract class StirredDrink : Minigame
         for (var percent = end - 100 / Turns + 1; percent <= end; percent++)
         {
             yield return Wait.Seconds(0.02f);
-            PercentText.Value = $"{percent} %";
+            PercentText.Value = $"{percent}%";
         }
     }
 }

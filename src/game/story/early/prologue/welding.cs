@@ -30,7 +30,7 @@ public sealed class welding : StoryScript
         else if (!SetSuccess)
             Finish();
 
-        Prograss.Value = $"{(1 - seam.dissolve) * 100:N0} %";
+        Prograss.Value = $"{(1 - seam.dissolve) * 100:N0}%";
         SetWelding(true);
         PlaySound(SoundsType.ShipGas);
     }
