@@ -36,26 +36,29 @@ public partial class ConversationTextTests
     }
 
     /// <summary>
-    /// An English line that wraps to a second line in the box takes more than one word there: a word alone under a full line
-    /// reads as though the line had been dropped, as "collar." did under Osk's introduction.
+    /// A spoken line that wraps in its box does not leave one word alone on its second line, where it reads as a line dropped
+    /// by mistake: in Japanese, five characters or fewer. The layout brings a word down to keep it company where that fits.
     /// </summary>
-    [Fact]
-    public void NoEnglishLineLeavesAWordAloneOnItsSecondLine()
+    [Theory]
+    [InlineData("ko")]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public void NoSpokenLineLeavesAWordAloneOnItsLastLine(string language)
     {
         var (fonts, engine) = MainScene();
         var line = engine.Scene["ui.conversation/Box/Line"];
-        var style = FullSize(line.Get<Text>(), "en");
-        var box = line.LocalRect with { Bottom = line.LocalRect.Bottom - 10_000 };
+        var text = line.Get<Text>();
 
         var stranded = new List<string>();
         foreach (var file in Content.Files("dialogue", ".talk"))
-            foreach (var (number, isChoice, language, words) in Said(Content.Text(file)))
+            foreach (var (number, isChoice, said, words) in Said(Content.Text(file)))
             {
-                if (isChoice || language != "en")
+                if (isChoice || said != language)
                     continue;
-                var lines = new TextLayout().Arrange(words, style, box, fonts).Lines.ToList();
-                if (lines.Count > 1 && !lines[^1].Trim().Contains(' '))
-                    stranded.Add($"{file}:{number} …{lines[^1].Trim()}");
+                var lines = new TextLayout().Arrange(words, FullSize(text, language), line.LocalRect, fonts).Lines.ToList();
+                var last = lines[^1].Trim();
+                if (lines.Count > 1 && (language == "ja" ? last.Length <= 5 : !last.Contains(' ')))
+                    stranded.Add($"{file}:{number} …{last}");
             }
         Assert.Empty(stranded);
     }

@@ -18,7 +18,7 @@ public class TextLayoutTests
     [InlineData(5, "あいうえ「お」", "あいうえ|「お」")]
     [InlineData(5, "ここじゃ稼いで飲む", "ここじゃ|稼いで飲む")]
     [InlineData(10, "上へ行きたいならメイブに会え。", "上へ行きたいなら|メイブに会え。")]
-    [InlineData(12, "まず礼拝堂、それからトール。", "まず礼拝堂、それから|トール。")]
+    [InlineData(12, "まず礼拝堂、それからトール。", "まず礼拝堂、|それからトール。")]
     [InlineData(9, "船長はエイダ・マーシュ。", "船長は|エイダ・マーシュ。")]
     [InlineData(15, "野心か。目をつけておく。114番だ。", "野心か。目をつけておく。|114番だ。")]
     [InlineData(4, "もう十一年になる。", "もう|十一年に|なる。")]
@@ -28,6 +28,20 @@ public class TextLayoutTests
     [InlineData(3, "ナイリクって何だ？", "ナイリ|クって|何だ？")]
     public void WrapsByEachLanguagesRules(int perLine, string text, string lines) =>
         Assert.Equal(lines, string.Join('|', Arrange(text, Fixed, perLine * 10, 100).Lines));
+
+    /// <summary>
+    /// A word left alone on the last line brings others down to keep it company, in as many lines; not when a line break put
+    /// it there, nor when that would take another line.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 10, "aaaa bbbb cc", "aaaa|bbbb cc")]
+    [InlineData("en", 10, "aa bb cc dd ee ff gg", "aa bb cc|dd ee|ff gg")]
+    [InlineData("en", 10, "aaaa bbbb\ncc", "aaaa bbbb|cc")]
+    [InlineData("en", 10, "aaaaaaaaa b", "aaaaaaaaa|b")]
+    [InlineData("ko", 7, "그럼 일을 주세요", "그럼|일을 주세요")]
+    [InlineData("ja", 12, "まず礼拝堂、それからトール。", "まず礼拝堂、|それからトール。")]
+    public void KeepsAWordFromStandingAloneOnTheLastLine(string language, int perLine, string text, string lines) =>
+        Assert.Equal(lines, string.Join('|', Arrange(text, Fixed with { Language = language }, perLine * 10, 100).Lines));
 
     /// <summary>Ending lines at phrases would take three lines here, where the box has room for two.</summary>
     [Fact]

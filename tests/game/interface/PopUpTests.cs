@@ -133,16 +133,16 @@ public class PopUpTests
     }
 
     [Theory]
-    [InlineData(-1500)]
-    [InlineData(1500)]
-    public void ABubbleOverSomeoneOutOfViewStaysOutOfIt(float x)
+    [InlineData(-1400, 0)]
+    [InlineData(0, -900)]
+    public void ABubbleOverSomeoneOutOfViewIsNotPulledOntoTheScreen(float x, float y)
     {
         var speaker = game.Engine.Scene.Root.AddChild("Speaker");
-        speaker.Position = game.Engine.Camera.CanvasToWorld(new Vector2(x, 0));
-        game.UI.setDialogue(speaker, "We're going in circles!", 100, 3);
+        speaker.Position = game.Engine.Camera.CanvasToWorld(new Vector2(x, y));
+        game.UI.setDialogue(speaker, "Camera! Look happy!", 100, 3);
         var bubble = game.Engine.Scene["ui.floating"].Children.Single(node => node.TryGet<UiTargetManager>()?.WorldObject == speaker);
         game.Play(0.5f);
-        Assert.False(CanvasRect(bubble).Overlaps(DrawList.Screen), $"The bubble spans {CanvasRect(bubble)}.");
+        Assert.False(CanvasRect(bubble).Overlaps(DrawList.Screen), $"The bubble of someone out of view shows at {CanvasRect(bubble)}.");
     }
 
     [Fact]

@@ -6,6 +6,9 @@ public sealed class UiTargetManager : Component
     /// <summary>Between an element and one it rises above.</summary>
     const float Gap = 4;
 
+    /// <summary>How far off the canvas a speaker may stand and still have his bubble kept on it; anyone further is out of view.</summary>
+    const float Reach = 60;
+
     /// <summary>With none, the element stays where it is.</summary>
     public Node? WorldObject;
 
@@ -29,10 +32,10 @@ public sealed class UiTargetManager : Component
 
         // The margin grows with a close-up, or a bubble would sink over its speaker's face.
         var margin = new Vector2(x_Margin, y_Margin) * Engine.Camera.Filters.Magnification;
-        Node.LocalPosition = Engine.Camera.WorldToCanvas(WorldObject.Position) + margin;
+        var anchor = Engine.Camera.WorldToCanvas(WorldObject.Position);
+        Node.LocalPosition = anchor + margin;
         RiseAboveWhatItWouldCover();
-        // Only a bubble that shows at all is pulled in: one over a speaker out of view, in the street outside a shop, stays out.
-        if (keepOnCanvas && Placed(Node).Overlaps(DrawList.Screen))
+        if (keepOnCanvas && DrawList.Screen.Grown(Reach).Contains(anchor))
             KeepOnCanvas();
     }
 

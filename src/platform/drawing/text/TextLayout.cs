@@ -17,6 +17,9 @@ public sealed class TextLayout
     // A line ends where a phrase does only if that leaves it at least this full; otherwise at the last place it may.
     const float PhraseFill = 0.6f;
 
+    // A Japanese last line this short reads as a word left alone, though it may break inside.
+    const int LoneJapanese = 5;
+
     // How far under the middle of a line its baseline lies, in font sizes.
     const float BaselineDrop = 0.37f;
 
@@ -60,8 +63,52 @@ public sealed class TextLayout
         while (!BreakIntoLines(byPhrase: true) && !BreakIntoLines(byPhrase: false) && FontSize > smallest)
             FontSize = Math.Max(smallest, FontSize - style.Size * ShrinkStep);
         IsClipped = text.Length > 0 && !FitsBox;
+        if (!IsClipped)
+            KeepLastWordCompany();
         PlaceGlyphs();
         return this;
+    }
+
+    /// <summary>
+    /// Ends the line before a word left alone on the last line a word or a phrase early, when what that brings down still fits,
+    /// so that the last word has company. A last line that starts after a line break is left as it is written.
+    /// </summary>
+    void KeepLastWordCompany()
+    {
+        if (!style.Wrap || lines.Count < 2 || !IsAlone(lines[^1]))
+            return;
+        // Japanese may break between most characters, but a word brought down should be a whole phrase.
+        var wanted = style.Language == "ja" ? Break.Phrase : Break.Allowed;
+        var (above, last) = (lines[^2], lines[^1]);
+        for (var i = above.End - 1; i > above.Start && IsAlone(lines[^1]); i--)
+        {
+            if (LineBreaks.Before(Text, i) < wanted)
+                continue;
+            var brought = WidthOf(i, last.End);
+            if (brought > Box.Width + Slack)
+                break;
+            var kept = above.Start + Text.AsSpan(above.Start..i).TrimEnd().Length;
+            lines[^2] = (above.Start, kept, WidthOf(above.Start, kept));
+            lines[^1] = (i, last.End, brought);
+        }
+        var widest = 0f;
+        foreach (var line in lines)
+            widest = Math.Max(widest, line.Width);
+        Size = Size with { X = widest };
+    }
+
+    bool IsAlone((int Start, int End, float Width) line)
+    {
+        if (Text[line.Start - 1] == '\n')
+            return false;
+        if (style.Language == "ja")
+            return line.End - line.Start <= LoneJapanese;
+        for (var i = line.Start + 1; i < line.End; i++)
+        {
+            if (LineBreaks.Before(Text, i) != Break.Never)
+                return false;
+        }
+        return true;
     }
 
     // The space above the first line and under the last may hang out of the box.
@@ -76,11 +123,9 @@ public sealed class TextLayout
         for (var start = 0; start < Text.Length;)
         {
             var next = EndOfLine(start, byPhrase, ref wordsWhole);
-            var line = Text.AsSpan(start..next).TrimEnd();
-            var width = 0f;
-            foreach (var character in line)
-                width += Advance(character);
-            lines.Add((start, start + line.Length, width));
+            var end = start + Text.AsSpan(start..next).TrimEnd().Length;
+            var width = WidthOf(start, end);
+            lines.Add((start, end, width));
             (start, widest) = (next, Math.Max(widest, width));
         }
         Size = new Vector2(widest, lines.Count * FontSize * style.LineSpacing);
@@ -131,6 +176,14 @@ public sealed class TextLayout
 
     // The fonts' own ellipsis floats at mid height, as Japanese and Korean have it. English sets it on the baseline.
     bool IsLowEllipsis(char character) => character == '…' && style.Language == "en";
+
+    float WidthOf(int start, int end)
+    {
+        var width = 0f;
+        for (var i = start; i < end; i++)
+            width += Advance(Text[i]);
+        return width;
+    }
 
     float Advance(char character) => IsLowEllipsis(character) ? 3 * Advance('.') : metrics.Advance(character, Face) * FontSize;
 }
