@@ -8,13 +8,18 @@ sealed class BareLoop : IDisposable
 {
     public const int Width = 1280, Height = 720;
 
+    const int Layers = 4;
+
+    /// <summary>The memory its layers take up, which the game's window never has.</summary>
+    public const long Bytes = Layers * Width * Height * 4;
+
     readonly Texture2D[] layers;
 
     public BareLoop()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitWindow(Width, Height, "Bench");
-        layers = [.. Enumerable.Range(1, 4).Select(Layer)];
+        layers = [.. Enumerable.Range(1, Layers).Select(Layer)];
     }
 
     /// <summary>The milliseconds that a frame takes to draw and show.</summary>

@@ -146,7 +146,9 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
             .. figures,
             new("worst frame in play or opening a panel", worst.Cost, 6, "x", $"{worst.Where}; the bare loop takes {yardstick:0.0} ms"),
             new("rooms with a picture missing after the fade", poppedIn.Count, 0, "", string.Join(", ", poppedIn)),
-            new("resident memory", peakMemory.Bytes / 1e6, 450, "MB", $"over {rooms.Count} rooms, most in {peakMemory.Where}"),
+            // The game's own, without the textures that the yardstick holds beside it.
+            new("resident memory", (peakMemory.Bytes - BareLoop.Bytes) / 1e6, 450, "MB",
+                $"over {rooms.Count} rooms, most in {peakMemory.Where}; {BareLoop.Bytes / 1e6:0} MB more with the bare loop's layers"),
         ];
     }
 }

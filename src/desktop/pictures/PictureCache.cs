@@ -9,7 +9,8 @@ namespace Vesk.Desktop;
 /// </summary>
 sealed class PictureCache(ContentLibrary content, Action<string> complain) : IDisposable
 {
-    // Texture memory to hold on to, in screenfuls: about 60 MB at 1280 x 720.
+    // Texture memory to hold on to, in screenfuls: about 60 MB at 1280 x 720. It is counted in whole sheets, which are what
+    // the memory is taken in; a sheet that a few tiles keep alive costs as much as a full one.
     const int ScreensKept = 16;
 
     readonly Workers workers = new();
@@ -126,10 +127,10 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain) : IDi
     public void EndFrame(int screenPixels)
     {
         var budget = (long)screenPixels * 4 * ScreensKept;
-        if (Bytes > budget)
+        if (sheets.Bytes > budget)
         {
             resident.Sort(static (a, b) => b.LastWanted.CompareTo(a.LastWanted));
-            while (Bytes > budget * 0.8 && resident[^1].LastWanted < frame)
+            while (sheets.Bytes > budget * 0.8 && resident[^1].LastWanted < frame)
             {
                 Bytes -= resident[^1].Bytes;
                 resident[^1].Drop(sheets);

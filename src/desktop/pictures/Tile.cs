@@ -13,8 +13,9 @@ sealed unsafe class Tile(Raster raster, int left, int top)
     public const int Rimmed = Side + 2;
 
     // Tiles are painted on several threads and freed on the main one, which the C allocator answers by keeping a heap of
-    // freed tiles for each worker, and never giving them back. The few that wait for their upload are taken from here instead.
-    const int SparesKept = 32;
+    // freed tiles for each worker, and never giving them back. The few that wait for their upload are taken from here instead,
+    // about two for each worker: more would only lie idle between rooms, a quarter of a megabyte each.
+    const int SparesKept = 8;
     static readonly ConcurrentBag<nint> Spares = [];
 
     // Outside the managed heap, which would hold on to the memory of a whole room's tiles long after they are uploaded.

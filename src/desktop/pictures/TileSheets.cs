@@ -14,12 +14,16 @@ readonly record struct SheetCell(Texture Texture, int X, int Y, int Width, int H
 /// </summary>
 sealed class TileSheets : IDisposable
 {
-    // The small tiles' cells are squares; a large tile at the edge of a picture is often only half as tall or as wide.
+    // The small tiles' cells are squares; a large tile at the edge of a picture is often only half as tall or as wide. A large
+    // sheet holds 36 tiles: few enough sheets for a frame to change between, and little held when a handful keep one alive.
     readonly Pool small = new(8, 128, [(32, 32), (64, 64), (128, 128)], isAlwaysSmooth: true);
-    readonly Pool large = new(8, Tile.Rimmed, [(Tile.Rimmed, Tile.Rimmed / 2), (Tile.Rimmed / 2, Tile.Rimmed), (Tile.Rimmed, Tile.Rimmed)], false);
+    readonly Pool large = new(6, Tile.Rimmed, [(Tile.Rimmed, Tile.Rimmed / 2), (Tile.Rimmed / 2, Tile.Rimmed), (Tile.Rimmed, Tile.Rimmed)], false);
 
     /// <summary>How many sheets there are.</summary>
     public int Count => small.Count + large.Count;
+
+    /// <summary>The memory the sheets take up, used or not: a sheet is held whole while any of its cells is.</summary>
+    public long Bytes => small.Bytes + large.Bytes;
 
     /// <summary>A cell of at least this size, which may be as large as a whole tile.</summary>
     public SheetCell Take(int width, int height) => (small.Fits(width, height) ? small : large).Take(width, height);
@@ -39,6 +43,8 @@ sealed class TileSheets : IDisposable
         readonly List<Block>[] partlyUsed = [.. shapes.Select(_ => new List<Block>())];
 
         public int Count => sheets.Count;
+
+        public long Bytes => (long)sheets.Count * blocksAcross * blockSide * blocksAcross * blockSide * 4;
 
         public bool Fits(int width, int height) => Shape(width, height) >= 0;
 
