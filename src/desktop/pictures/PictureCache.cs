@@ -20,11 +20,15 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain) : IDi
     // What may wait its turn to be uploaded: about a tenth of a frame.
     static readonly TimeSpan UploadTimeForLater = TimeSpan.FromMilliseconds(1.5);
 
+    // What is on screen but has a stand-in showing meanwhile, such as a room after the camera zooms: a fifth of a frame. A whole
+    // screenful of new tiles at once would take ten times that.
+    static readonly TimeSpan UploadTimeForStandIns = TimeSpan.FromMilliseconds(3);
+
     readonly ConcurrentQueue<Tile> painted = new();
     readonly Queue<Tile> waiting = new();
     readonly List<Tile> resident = [];
-    readonly List<Tile> gathered = [];
-    long frame;
+    readonly List<Tile> gathered = [], covering = [];
+    long frame, standInUploadTicks;
 
     public long Bytes { get; private set; }
 
@@ -66,7 +70,7 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain) : IDi
             return true;
         var raster = artwork.RasterAt(placement.RasterScale);
         var shown = placement.Shown(artwork.Bounds);
-        var isReady = shown.IsEmpty || Request(raster, shown, Urgency.OnScreen);
+        var isReady = shown.IsEmpty || Request(raster, shown, Urgency.OnScreen, acceptStandIn ? artwork : null);
         Request(raster, near, Urgency.Nearby);
         return isReady || (acceptStandIn && StandIn(artwork, shown, raster.Scale) is not null);
     }
@@ -102,20 +106,15 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain) : IDi
     }
 
     /// <summary>
-    /// Uploads what the workers have finished for the screen, and a little of what they made ready ahead of the camera. An upload
-    /// takes the main thread's time, and a room or a panel coming into view brings tiles by the score.
+    /// Takes in what the workers have finished, and uploads a little of it. An upload takes the main thread's time, and a room
+    /// or a panel coming into view brings tiles by the score: what the screen needs is uploaded as it is asked for.
     /// </summary>
     public void Collect(bool all = false)
     {
         while (painted.TryDequeue(out var tile))
         {
-            if (tile.Requested == Urgency.OnScreen)
-                Upload(tile);
-            else
-            {
-                tile.IsWaiting = true;
-                waiting.Enqueue(tile);
-            }
+            tile.IsWaiting = true;
+            waiting.Enqueue(tile);
         }
         var began = Stopwatch.GetTimestamp();
         while ((all || Stopwatch.GetElapsedTime(began) < UploadTimeForLater) && waiting.TryDequeue(out var tile))
@@ -137,7 +136,7 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain) : IDi
                 resident.RemoveAt(resident.Count - 1);
             }
         }
-        frame++;
+        (frame, standInUploadTicks) = (frame + 1, 0);
     }
 
     public void Dispose()
@@ -162,15 +161,30 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain) : IDi
         workers.Add(urgency, () => artwork.Read(complain));
     }
 
-    bool Request(Raster raster, Box area, Urgency urgency)
+    /// <param name="standingIn">
+    /// The picture whose raster it is, if another of its rasters may stand in: then only a few of its waiting tiles are uploaded
+    /// in a frame, and it shows at the other resolution a moment longer.
+    /// </param>
+    bool Request(Raster raster, Box area, Urgency urgency, Artwork? standingIn = null)
     {
         var allReady = true;
+        bool? hasStandIn = null;
         raster.Gather(area, gathered);
         foreach (var tile in gathered)
         {
             tile.LastWanted = frame;
             if (tile.IsWaiting && urgency == Urgency.OnScreen)
-                Upload(tile);
+            {
+                hasStandIn ??= standingIn is not null && StandIn(standingIn, area, raster.Scale) is not null;
+                if (hasStandIn == false)
+                    Upload(tile);
+                else if (Stopwatch.GetElapsedTime(0, standInUploadTicks) < UploadTimeForStandIns)
+                {
+                    var began = Stopwatch.GetTimestamp();
+                    Upload(tile);
+                    standInUploadTicks += Stopwatch.GetTimestamp() - began;
+                }
+            }
             allReady &= tile.IsReady;
             if (!tile.IsReady && !(tile.Requested <= urgency))
                 Paint(tile, urgency);
@@ -212,7 +226,7 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain) : IDi
 
     bool Covers(Raster raster, Box area)
     {
-        raster.Gather(area, gathered);
-        return gathered.TrueForAll(static tile => tile.IsReady);
+        raster.Gather(area, covering);
+        return covering.TrueForAll(static tile => tile.IsReady);
     }
 }
