@@ -12,10 +12,6 @@ public sealed partial class Renderer : IDisposable
     // About a screenful of texture memory.
     const long DroppedBeforeGivingBack = 4 << 20;
 
-    // What shows fainter than this, such as a panel in the first frames of its fade, may come in a frame or two late rather than
-    // hold up a frame: missing, it is barely seen.
-    const float Faint = 0.35f;
-
     // Characters drawn for what is expected, at most, in a frame: a couple of milliseconds.
     const int StampsExpectedAFrame = 8;
 
@@ -35,7 +31,7 @@ public sealed partial class Renderer : IDisposable
     readonly Layouts layouts;
     readonly Overlays overlays;
     readonly Lens lens;
-    bool wantsPerfection, isComplete, isWanting;
+    bool wantsPerfection, isComplete;
     float time;
     long textureBytes, mostTextureBytes, texturesChanged;
 
@@ -95,9 +91,8 @@ public sealed partial class Renderer : IDisposable
         while (true)
         {
             cache.Collect();
-            isWanting = false;
-            isComplete = Request(list.Commands, space, isFaint: false);
-            if (isComplete || (!isWanting && !wantsPerfection) || Stopwatch.GetElapsedTime(began) > patience)
+            isComplete = Request(list.Commands, space);
+            if (isComplete || Stopwatch.GetElapsedTime(began) > patience)
                 break;
             cache.AwaitProgress();
         }
@@ -135,26 +130,19 @@ public sealed partial class Renderer : IDisposable
         Allocator.GiveBackFreedPages();
     }
 
-    /// <summary>
-    /// Asks the cache for every picture in the commands; true when all that show are ready. Notes in <see cref="isWanting"/>
-    /// whether one that is missing shows plainly enough to wait for.
-    /// </summary>
-    bool Request(ReadOnlySpan<DrawCommand> commands, in Space space, bool isFaint)
+    /// <summary>Asks the cache for every picture in the commands; true when all that show are ready.</summary>
+    bool Request(ReadOnlySpan<DrawCommand> commands, in Space space)
     {
         var ready = true;
         var lookAhead = wantsPerfection ? 0 : space.Visible.Height * LookAhead;
         foreach (ref readonly var command in commands)
         {
-            var faint = isFaint || command.Paint.Color.A < Faint;
             if (command.Picture is { } picture)
-            {
-                var isReady = cache.Request(cache[picture], space.Place(command.Transform), lookAhead, acceptStandIn: !wantsPerfection);
-                (ready, isWanting) = (ready & isReady, isWanting | (!isReady && !faint));
-            }
+                ready &= cache.Request(cache[picture], space.Place(command.Transform), lookAhead, acceptStandIn: !wantsPerfection);
             if (command.View is not { } view)
                 continue;
             var scenery = space.Offscreen(view).ForScenery(view);
-            ready &= Request(view.Lit.Commands, scenery, faint) & Request(view.Glowing.Commands, scenery, faint);
+            ready &= Request(view.Lit.Commands, scenery) & Request(view.Glowing.Commands, scenery);
         }
         return ready;
     }
