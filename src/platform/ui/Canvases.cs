@@ -97,13 +97,13 @@ public sealed class Canvases
             layout.Arrange();
     }
 
+    /// <summary>True while something is expected: the host should draw every frame then, to have it ready in time.</summary>
+    public bool IsExpecting => expected.Count > 0;
+
     /// <summary>
     /// Says that an object on a canvas may be shown any moment, such as the panel that a button on screen opens. Until it is, or for
     /// half a second after the last call, its drawing goes to <see cref="DrawList.Expected"/> now and then, for the host to make ready.
     /// </summary>
-    /// <summary>True while something is expected: the host should draw every frame then, to have it ready in time.</summary>
-    public bool IsExpecting => expected.Count > 0;
-
     public void Expect(Node node)
     {
         if (expected.TryGetValue(node, out var expectation))

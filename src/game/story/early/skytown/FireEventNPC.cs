@@ -7,22 +7,21 @@ public sealed class FireEventNPC : GameComponent
     public float speed = 1;
 
     Vector2 initPos;
+    float pace;
 
-    protected override void OnCreate()
-    {
-        speed += Random.Range(0f, 1.5f);
-        initPos = Node.Position;
-    }
+    protected override void OnCreate() => initPos = Node.Position;
+
+    // A pace of his own each time the broadcast starts, not only the first.
+    protected override void OnEnable() => pace = speed + Random.Range(0f, 1.5f);
 
     protected override void OnFrame()
     {
         if (isMove)
-            Node.Shift(-speed * Clock.Delta);
+            Node.Shift(-pace * Clock.Delta);
     }
 
     protected override void OnDisable()
     {
         Node.Position = initPos;
-        speed = 1;
     }
 }

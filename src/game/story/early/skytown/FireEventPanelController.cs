@@ -23,15 +23,25 @@ public sealed class FireEventPanelController : GameComponent
             binder.Fault($"the broadcast needs {Shouts} boxes and {Shouts} texts");
     }
 
+    /// <summary>Puts the crowd in its place, standing, ahead of the panel; it runs once the panel shows.</summary>
+    public void Ready() => SetCrowd(running: false);
+
     protected override void OnEnable()
     {
-        CameraObject.Show();
+        SetCrowd(running: true);
         window.LocalScale = windowCamera.LocalScale = Vector2.One;
         EventConversationList.ForEach(box => box.Hide());
         Run(Shout());
     }
 
     protected override void OnDisable() => CameraObject.Hide();
+
+    void SetCrowd(bool running)
+    {
+        CameraObject.Show();
+        foreach (var fleeing in CameraObject.Below<FireEventNPC>())
+            fleeing.isMove = running;
+    }
 
     IEnumerable<Wait> Shout()
     {

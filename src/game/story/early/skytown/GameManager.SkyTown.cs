@@ -28,7 +28,14 @@ public partial class GameManager
     {
         var noise = Engine.Camera.Filters.NoiseBurst;
         noise.Play(1.5f);
-        yield return Wait.Seconds(1.5f);
+
+        // Under the noise, the crowd takes its place out of sight and the panel is made ready, so that it opens without a stutter.
+        UI.FireEventPanel.Get<FireEventPanelController>().Ready();
+        for (var noiseLeft = 1.5f; noiseLeft > 0; noiseLeft -= Clock.Delta)
+        {
+            Engine.Canvases.Expect(UI.FireEventPanel);
+            yield return Wait.NextFrame;
+        }
         UI.FireEventCamera.Show();
         UI.FireEventPanel.Show();
         yield return Wait.Seconds(6.5f);
