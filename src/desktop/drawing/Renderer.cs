@@ -108,6 +108,7 @@ public sealed partial class Renderer : IDisposable
         if (!wantsPerfection)
         {
             Expect(list.Expected, space);
+            ExpectInViews(list.Commands, space);
             text.MakeExpected(StampsExpectedAFrame);
         }
         cache.EndFrame(target.Width * target.Height);
@@ -161,6 +162,19 @@ public sealed partial class Renderer : IDisposable
             var scenery = space.Offscreen(view).ForScenery(view);
             Expect(view.Lit.Commands, scenery);
             Expect(view.Glowing.Commands, scenery);
+        }
+    }
+
+    /// <summary>Has made ready what the views on screen expect to show soon, such as a face's next expression.</summary>
+    void ExpectInViews(ReadOnlySpan<DrawCommand> commands, in Space space)
+    {
+        foreach (ref readonly var command in commands)
+        {
+            if (command.View is not { } view)
+                continue;
+            var scenery = space.Offscreen(view).ForScenery(view);
+            Expect(view.Lit.Expected, scenery);
+            Expect(view.Glowing.Expected, scenery);
         }
     }
 
