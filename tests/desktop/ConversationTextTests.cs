@@ -89,6 +89,25 @@ public partial class ConversationTextTests
         Assert.Empty(stranded);
     }
 
+    /// <summary>
+    /// An ending's story fits the page beside its card at its full size, in every language: the page has no room to scroll, and
+    /// its last line is the one the ending was written for.
+    /// </summary>
+    [Fact]
+    public void EveryEndingStoryFitsThePageBesideItsCard()
+    {
+        var (fonts, engine) = MainScene();
+        var story = engine.Scene["panel.endingCard/Page/Story"];
+        var text = story.Get<Text>();
+
+        var clipped = new List<string>();
+        foreach (var row in csvReader.Read("Language").Where(row => $"{row["key"]}".StartsWith("endingStory.", StringComparison.Ordinal)))
+            foreach (var language in new[] { "ko", "en", "ja" })
+                if (new TextLayout().Arrange($"{row[language]}".Replace('@', '\n'), FullSize(text, language), story.LocalRect, fonts).IsClipped)
+                    clipped.Add($"{row["key"]} [{language}]");
+        Assert.Empty(clipped);
+    }
+
     /// <summary>The main scene, measured with the fonts the game draws with.</summary>
     static (Fonts, Engine) MainScene()
     {
