@@ -107,7 +107,8 @@ public sealed partial class Renderer : IDisposable
         brush.Flush();
         if (!wantsPerfection)
         {
-            Expect(list.Expected, space);
+            Expect(list.Expected, space, areShown: false);
+            Expect(list.Commands, space, areShown: true);
             text.MakeExpected(StampsExpectedAFrame);
         }
         cache.EndFrame(target.Width * target.Height);
@@ -147,20 +148,27 @@ public sealed partial class Renderer : IDisposable
         return ready;
     }
 
-    /// <summary>Has the pictures and characters made ready that the game expects to show soon, without drawing them.</summary>
-    void Expect(ReadOnlySpan<DrawCommand> commands, in Space space)
+    /// <summary>
+    /// Has the pictures and characters made ready that the game expects to show soon, without drawing them: those of commands
+    /// that are not shown yet, and what the cameras among shown ones expect, such as a face's next expression.
+    /// </summary>
+    void Expect(ReadOnlySpan<DrawCommand> commands, in Space space, bool areShown)
     {
         foreach (ref readonly var command in commands)
         {
-            if (command.Picture is { } picture)
+            if (command.Picture is { } picture && !areShown)
                 cache.Expect(cache[picture], space.Place(command.Transform));
-            if (command.Text is { } words)
+            if (command.Text is { } words && !areShown)
                 text.Expect(layouts.Of(words, command.Style, command.Rect), command.Style.Revealed, space.Place(command.Transform));
             if (command.View is not { } view)
                 continue;
             var scenery = space.Offscreen(view).ForScenery(view);
-            Expect(view.Lit.Commands, scenery);
-            Expect(view.Glowing.Commands, scenery);
+            foreach (var seen in (ReadOnlySpan<DrawList>)[view.Lit, view.Glowing])
+            {
+                if (!areShown)
+                    Expect(seen.Commands, scenery, areShown: false);
+                Expect(seen.Expected, scenery, areShown: false);
+            }
         }
     }
 

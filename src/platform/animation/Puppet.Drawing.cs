@@ -121,6 +121,9 @@ public sealed partial class Puppet
         var isShut = isBlinking || pose.Eyes < 0.25f;
         var (eye, open) = isShut ? (look.EyeShut, 1) : (look.Eye, pose.Eyes);
         brush.Draw(eye, Matrix3x2.CreateScale(1, open) * Joint(NearEye, 0) * head);
+        // A blink or a word must not wait for its picture: the other eye and mouth are made ready while these show.
+        if (pose.Breath > 0)
+            brush.Expect(isShut ? look.Eye : look.EyeShut, Joint(NearEye, 0) * head);
         brush.Draw(eye, Matrix3x2.CreateScale(0.88f, open) * Joint(FarEye, 0) * head);
 
         var lift = new Vector2(0, 9 + pose.Brows * 1.5f + MathF.Max(pose.Eyes - 1, 0) * 8);
@@ -134,6 +137,8 @@ public sealed partial class Puppet
             brush.Draw(look.MouthOpen, Matrix3x2.CreateScale(0.7f + gape * 0.3f, gape) * Joint(Mouth, 0) * head);
         else
             brush.Draw(look.Mouth, Joint(Mouth, 0) * head);
+        if (pose.Breath > 0)
+            brush.Expect(gape > 0.2f ? look.Mouth : look.MouthOpen, Joint(Mouth, 0) * head);
 
         brush.Draw(look.Hat, head);
     }
@@ -142,5 +147,7 @@ public sealed partial class Puppet
     readonly record struct Brush(DrawList List, Matrix3x2 ToView, Paint Paint)
     {
         public void Draw(Picture part, in Matrix3x2 place) => List.Picture(part, place * ToView, Paint);
+
+        public void Expect(Picture part, in Matrix3x2 place) => List.Expect(part, place * ToView);
     }
 }

@@ -55,6 +55,10 @@ public sealed partial class DrawList
     public void Picture(Picture picture, in Matrix3x2 transform, Paint paint) =>
         Add(new(DrawKind.Picture, transform, paint) { Picture = picture });
 
+    /// <summary>Names a picture that may take the place of one drawn now any moment, as a shut eye does an open one's.</summary>
+    public void Expect(Picture picture, in Matrix3x2 transform) =>
+        expected.Add(new(DrawKind.Picture, transform, default) { Picture = picture });
+
     /// <summary>Draws a rounded rectangle: filled, or given a stroke width, as a line just inside its edge.</summary>
     public void Box(Rect rect, in Matrix3x2 transform, Paint paint, float radius = 0, float stroke = 0) =>
         Add(new(DrawKind.Box, transform, paint) { Rect = rect, Radius = radius, Stroke = stroke });

@@ -104,4 +104,26 @@ public class PuppetTests
         }
         Assert.Equal(talker, string.Concat(talkers));
     }
+
+    [Fact]
+    public void TheFaceOneBlinkOrWordAwayIsMadeReadyAhead()
+    {
+        var engine = Game(Person("who", "marsh"));
+        var node = engine.Scene["who"];
+        string[] face = ["eye", "eyeShut", "mouth", "mouthOpen"];
+        var drawnAtSomePoint = new HashSet<string>();
+        for (var frame = 0; frame < 300; frame++)
+        {
+            engine.Step();
+            node.Get<Puppet>().talking = frame % 100 < 50;
+            var list = new DrawList();
+            node.Get<Puppet>().Draw(list, node.ToWorld, 1);
+            var drawn = list.Commands.ToArray().Select(part => part.Picture?.Part).Where(face.Contains).ToHashSet();
+            var expected = list.Expected.ToArray().Select(part => part.Picture?.Part).ToHashSet();
+            drawnAtSomePoint.UnionWith(drawn!);
+            Assert.Equal(face, face.Where(part => drawn.Contains(part) || expected.Contains(part)));
+            Assert.DoesNotContain(expected, drawn.Contains);
+        }
+        Assert.Equal(face.Order(), drawnAtSomePoint.Order()!);
+    }
 }
