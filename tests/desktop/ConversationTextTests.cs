@@ -89,6 +89,34 @@ public partial class ConversationTextTests
         Assert.Empty(stranded);
     }
 
+    /// <summary>
+    /// A card's words fit the page they are read on at their full size, in every language: the page has no room to scroll, and
+    /// its last line is the one the card was written for. An ending's story is read beside its card, and again in the album,
+    /// under its title and a blank line; a memory in the album alone.
+    /// </summary>
+    [Theory]
+    [InlineData("panel.endingCard/Page/Story", "endingStory.", null)]
+    [InlineData("panel.album/Detail/Page/Ending", "endingStory.", "ending.")]
+    [InlineData("panel.album/Detail/Page/Memory", "card.", null)]
+    public void EveryCardsWordsFitThePageTheyAreReadOn(string page, string words, string? titles)
+    {
+        var (fonts, engine) = MainScene();
+        var box = engine.Scene[page];
+        var text = box.Get<Text>();
+        var rows = csvReader.Read("Language");
+        string Cell(string key, string language) => $"{rows.Single(row => $"{row["key"]}" == key)[language]}".Replace('@', '\n');
+
+        var clipped = new List<string>();
+        foreach (var key in rows.Select(row => $"{row["key"]}").Where(key => key.StartsWith(words, StringComparison.Ordinal)))
+            foreach (var language in new[] { "ko", "en", "ja" })
+            {
+                var said = titles is null ? Cell(key, language) : $"{Cell(titles + key[words.Length..], language)}\n\n{Cell(key, language)}";
+                if (new TextLayout().Arrange(said, FullSize(text, language), box.LocalRect, fonts).IsClipped)
+                    clipped.Add($"{key} [{language}]");
+            }
+        Assert.Empty(clipped);
+    }
+
     /// <summary>The main scene, measured with the fonts the game draws with.</summary>
     static (Fonts, Engine) MainScene()
     {

@@ -35,7 +35,7 @@ static partial class Routes
         [Hallway_1_TO_Hallway_2] = Opens(c => c.StartPart6_steering_Hallway(true), RunStep),
         [Hallway_2_WheelHouse] = Doing(door => door.TryWheelHouseDuringBomb()),
         [WheelHouse_TO_Hallway_3] = Opens(c => c.StartPart6_Hallway3(true), RunStep),
-        [Hallway_3_TO_SteelDoor] = To(Part6_steeldoor, Caption.steelDoor, part: 6, RunStep),
+        [Hallway_3_TO_SteelDoor] = To(Part6_steeldoor, Caption.Part6_steeldoor, part: 6, RunStep),
         [SteelDoor_TO_Hallway_4] = To(hallway_4, Caption.hallway_4, part: 6, DOOR),
         [Hallway_4_TO_LeaderROOM] = Opens(c => c.StartPart6_BossRoom(true), DOOR),
         [ProfessorRoom_TO_School] = To(School, Caption.School, part: 6, DOOR).First(_ => UI.isSchoolFamrerFrinedConversation = true)
@@ -67,7 +67,7 @@ static partial class Routes
         [Hallway_1_TO_Hallway_2_5_2] = Opens(c => c.StartPart6_2_HallWaywheelRoom(true), RunStep),
         [Hallway_2_WheelHouse_5_2] = Doing(door => door.TryWheelHousePastVillain()),
         [WheelHouse_TO_Hallway_3_5_2] = Opens(c => c.StartPart6_2_Hallway3(true), RunStep),
-        [Hallway_3_TO_SteelDoor_5_2] = To(Part6_steeldoor, Caption.steelDoor, part: 8, RunStep),
+        [Hallway_3_TO_SteelDoor_5_2] = To(Part6_steeldoor, Caption.Part6_steeldoor, part: 8, RunStep),
         [SteelDoor_TO_Hallway_4_5_2] = Nowhere,
         [Hallway_4_TO_LeaderROOM_5_2] = Opens(c => c.StartPart6_2_LeaderRoom(true), DOOR),
         [ProfessorRoom_TO_School_5_2] = Nowhere with { Prompt = null },
