@@ -221,7 +221,15 @@ public sealed class RendererTests : IDisposable
             }
         }
         taken.ForEach(sheets.Give);
-        Assert.Equal(0, sheets.Count);
+
+        // Each kind keeps one empty sheet in reserve, which counts for nothing and is the next one used.
+        Assert.Equal((2, 0L), (sheets.Count, sheets.Bytes));
+        var (large, small) = (sheets.Take(Tile.Rimmed, Tile.Rimmed), sheets.Take(8, 8));
+        Assert.Equal(2, sheets.Count);
+        Assert.True(sheets.Bytes > 0);
+        sheets.Give(large);
+        sheets.Give(small);
+        Assert.Equal((2, 0L), (sheets.Count, sheets.Bytes));
     }
 
     static int PixelsChanged(Photo a, Photo b) =>

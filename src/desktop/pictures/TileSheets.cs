@@ -22,7 +22,11 @@ sealed class TileSheets : IDisposable
     /// <summary>How many sheets there are.</summary>
     public int Count => small.Count + large.Count;
 
-    /// <summary>The memory the sheets take up, used or not: a sheet is held whole while any of its cells is.</summary>
+    /// <summary>
+    /// The memory the sheets in use take up: a sheet is held whole while any of its cells is. Beside them each kind keeps one
+    /// empty sheet in reserve, since making a sheet holds the frame up for several milliseconds, and when tiles of one zoom give
+    /// way to those of the next, one sheet empties just as another is wanted.
+    /// </summary>
     public long Bytes => small.Bytes + large.Bytes;
 
     /// <summary>A cell of at least this size, which may be as large as a whole tile.</summary>
@@ -36,7 +40,10 @@ sealed class TileSheets : IDisposable
         large.Dispose();
     }
 
-    /// <summary>Sheets cut into square blocks, and each block into cells of one shape. A sheet whose blocks all come back is freed.</summary>
+    /// <summary>
+    /// Sheets cut into square blocks, and each block into cells of one shape. A sheet whose blocks all come back is freed, unless
+    /// it is the only empty one, which is kept in reserve.
+    /// </summary>
     sealed class Pool(int blocksAcross, int blockSide, (int Width, int Height)[] shapes, bool isAlwaysSmooth) : IDisposable
     {
         readonly List<Sheet> sheets = [];
@@ -44,7 +51,9 @@ sealed class TileSheets : IDisposable
 
         public int Count => sheets.Count;
 
-        public long Bytes => (long)sheets.Count * blocksAcross * blockSide * blocksAcross * blockSide * 4;
+        public long Bytes => (long)(sheets.Count - (HasReserve ? 1 : 0)) * blocksAcross * blockSide * blocksAcross * blockSide * 4;
+
+        bool HasReserve => sheets.Exists(static sheet => sheet.BlocksInUse == 0);
 
         public bool Fits(int width, int height) => Shape(width, height) >= 0;
 
@@ -74,7 +83,7 @@ sealed class TileSheets : IDisposable
                 return;
             blocks.Remove(block);
             sheet.Blocks[index] = null;
-            if (Array.TrueForAll(sheet.Blocks, used => used is null))
+            if (--sheet.BlocksInUse == 0 && sheets.Count(static other => other.BlocksInUse == 0) > 1)
             {
                 sheet.Texture.Dispose();
                 sheets.Remove(sheet);
@@ -92,12 +101,15 @@ sealed class TileSheets : IDisposable
 
         Block NewBlock(int shape)
         {
-            var sheet = sheets.Find(sheet => Array.IndexOf(sheet.Blocks, null) >= 0);
+            // A sheet in use first, so that the reserve stays empty.
+            var sheet = sheets.Find(static sheet => sheet.BlocksInUse > 0 && sheet.BlocksInUse < sheet.Blocks.Length)
+                ?? sheets.Find(static sheet => sheet.BlocksInUse == 0);
             if (sheet is null)
             {
                 var texture = new Texture(blocksAcross * blockSide, blocksAcross * blockSide) { IsSmooth = isAlwaysSmooth };
                 sheets.Add(sheet = new Sheet(texture, new Block?[blocksAcross * blocksAcross]));
             }
+            sheet.BlocksInUse++;
             var index = Array.IndexOf(sheet.Blocks, null);
             var (left, top) = (index % blocksAcross * blockSide, index / blocksAcross * blockSide);
             var (width, height) = shapes[shape];
@@ -105,7 +117,10 @@ sealed class TileSheets : IDisposable
         }
     }
 
-    sealed record Sheet(Texture Texture, Block?[] Blocks);
+    sealed record Sheet(Texture Texture, Block?[] Blocks)
+    {
+        public int BlocksInUse { get; set; }
+    }
 
     /// <summary>A block of cells of one shape, the first of which is given; a bit for each cell says whether it is taken.</summary>
     sealed class Block(SheetCell first, int side)
