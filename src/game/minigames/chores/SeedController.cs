@@ -22,6 +22,8 @@ public sealed class SeedController : ObjectChekcer
     protected override Prompt Prompt => new(ObjectType.door);
     protected override bool IsOffered => !bStart && !Player.isPlayWagon;
 
+    protected override Node? Opens => gameController.Node;
+
     public override void Click()
     {
         bStart = true;

@@ -9,6 +9,8 @@ public sealed class Bed : ObjectChekcer
 
     public void SetBedItem() => isBedItem = true;
 
+    protected override Node? Opens => UI.ScratchGamePanel;
+
     public override void Click()
     {
         if (!Dialogue.Store.GetBool("isBed"))

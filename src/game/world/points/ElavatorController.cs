@@ -12,6 +12,8 @@ public sealed class ElavatorController : ObjectChekcer
 
     protected override Prompt Prompt => new(ObjectType.move, 95);
 
+    protected override Node? Opens => ElavatorObejct;
+
     public override void Click()
     {
         if (ElavatorObejct.IsOn)

@@ -11,6 +11,8 @@ public sealed class GearHint : ObjectChekcer
 
     protected override bool IsOffered => Get<Graphic>().Enabled;
 
+    protected override Node? Opens => PObject;
+
     public override void Click()
     {
         PObject.Show();

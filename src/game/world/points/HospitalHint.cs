@@ -7,6 +7,8 @@ public sealed class HospitalHint : ObjectChekcer
 
     protected override Prompt Prompt => new(ObjectType.bed);
 
+    protected override Node? Opens => HintObject;
+
     public override void Click()
     {
         HintObject.BringToFront();

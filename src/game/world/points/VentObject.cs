@@ -16,6 +16,8 @@ public sealed class VentObject : ObjectChekcer
 
     public void SetIsVent() => isVent = true;
 
+    protected override Node? Opens => UI.ScratchBrokenPartGamePanel;
+
     public override void Click()
     {
         if (Game.GameIndex > 10)

@@ -15,6 +15,8 @@ public abstract class GuardedFixture(bool isLeftOfWorker) : ObjectChekcer
 
     protected override Prompt Prompt => new(ObjectType.bed, 90);
 
+    protected override Node? Opens => UIObject;
+
     public override void Click()
     {
         if (Quests.EscapeSubQuestNumber == EmergencyStep.WorkerAsleep)

@@ -15,6 +15,8 @@ public sealed class vendingMachine : ObjectChekcer
 
     protected override Prompt Prompt => new(ObjectType.bed, 90);
 
+    protected override Node? Opens => Game;
+
     public override void Click()
     {
         Player.SetWorkingMotion(true);

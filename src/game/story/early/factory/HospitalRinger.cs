@@ -15,6 +15,8 @@ public sealed class HospitalRinger : ObjectChekcer
 
     protected override bool IsOffered => !Data.RingerGameSuccess;
 
+    protected override Node? Opens => Game;
+
     public override void Click() => Get<DialogueTrigger>().Start();
 
     public void SetGame() => isGame = true;

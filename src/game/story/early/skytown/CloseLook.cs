@@ -8,6 +8,8 @@ public abstract class CloseLook(string conversation) : ObjectChekcer
 
     protected override Prompt Prompt => new(ObjectType.bed, 110);
 
+    protected override Node? Opens => ViewObject;
+
     public override void Click() => Run(Look());
 
     IEnumerable<Wait> Look()

@@ -13,6 +13,8 @@ public sealed class SteelLeverFinder : ObjectChekcer
 
     protected override bool IsOffered => !findGame.IsLive;
 
+    protected override Node? Opens => findGame;
+
     public override void Click()
     {
         if (Dialogue.Start("SteelleverFindConversation"))

@@ -15,6 +15,8 @@ public sealed class Part5DrugQuestObject : ObjectChekcer
 
     protected override void OnPhysicsStep() => Area.Enabled = Quest == QuestState.Active;
 
+    protected override Node? Opens => Panel;
+
     public override void Click()
     {
         if (!Panel.IsOn)

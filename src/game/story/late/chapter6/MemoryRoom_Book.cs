@@ -20,6 +20,8 @@ public sealed class MemoryRoom_Book : ObjectChekcer
             boxCollider.Enabled = m_bookType == (Data.isChoiceMember == 1 ? bookType.Headmaster : bookType.Revolution);
     }
 
+    protected override Node? Opens => bookObject;
+
     public override void Click()
     {
         Status = GameStatus.DO_SOMETHING;

@@ -25,6 +25,8 @@ public sealed class ProfessorRoomBook : ObjectChekcer
         MainDoor.SetOn(Area.Enabled);
     }
 
+    protected override Node? Opens => isNormal ? NormalBook : GetDroneBook;
+
     public override void Click()
     {
         var book = isNormal ? NormalBook : GetDroneBook;
