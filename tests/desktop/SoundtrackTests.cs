@@ -29,28 +29,29 @@ public class SoundtrackTests
         try
         {
             using var recording = server.Record();
-            // Seconds after the main scene has loaded, by when it has settled on its own music.
+            // Seconds of game time after the main scene has loaded, by when it has settled on its own music. Game time, since the
+            // fades keep it, and it falls behind real time while a loaded machine draws slower than ten frames a second.
             var script = new (double At, string Step, Action<Engine> Take)[]
             {
                 (3.5, "cell", engine => Sounds(engine).ChangeBGM(BGMType.Part1)),
                 (7.5, "shore", engine => Sounds(engine).ChangeBGM(BGMType.CreditBGM)),
-                (13, "door", engine => Sounds(engine).PlaySoundsFx(SoundsType.DOOR)),
-                (15, "music off", engine => Switch(engine, music: false, effects: true)),
-                (16, "gunshot", engine => Sounds(engine).PlaySoundsFx(SoundsType.gunShot)),
-                (18, "effects off", engine => Switch(engine, music: false, effects: false)),
-                (18.5, "unheard gunshot", engine => Sounds(engine).PlaySoundsFx(SoundsType.gunShot)),
-                (20, "music on", engine => Switch(engine, music: true, effects: false)),
-                (22, "end", engine => engine.Host.Quit()),
+                (11, "door", engine => Sounds(engine).PlaySoundsFx(SoundsType.DOOR)),
+                (13, "music off", engine => Switch(engine, music: false, effects: true)),
+                (14, "gunshot", engine => Sounds(engine).PlaySoundsFx(SoundsType.gunShot)),
+                (16, "effects off", engine => Switch(engine, music: false, effects: false)),
+                (16.5, "unheard gunshot", engine => Sounds(engine).PlaySoundsFx(SoundsType.gunShot)),
+                (18, "music on", engine => Switch(engine, music: true, effects: false)),
+                (20, "end", engine => engine.Host.Quit()),
             };
-            var (sinceMain, next, sinceStart) = (default(Stopwatch), 0, Stopwatch.StartNew());
+            var (mainAt, next, sinceStart) = (default(double?), 0, Stopwatch.StartNew());
             Launch.Play(new ContentLibrary(ContentLibrary.FindFolder()), _ => { }, engine =>
             {
                 if (sinceStart.Elapsed.TotalMinutes > 2)
                     engine.Host.Quit();
                 if (engine.Scene.Name != VeskGame.MainScene)
                     return;
-                sinceMain ??= Stopwatch.StartNew();
-                for (; next < script.Length && sinceMain.Elapsed.TotalSeconds >= script[next].At; next++)
+                mainAt ??= engine.Clock.Time;
+                for (; next < script.Length && engine.Clock.Time - mainAt >= script[next].At; next++)
                 {
                     script[next].Take(engine);
                     asked[script[next].Step] = recording.Clock.Elapsed.TotalSeconds;
@@ -80,9 +81,8 @@ public class SoundtrackTests
         // The first track, at its volume. Here and below, the first room's own sound is heard too, until effects are off.
         Assert.Equal(TrackVolume, listener.Fit(cell.Start + 2, shore.Start, listener.Refind(cell, cell.Start + 2, shore.Start))[0], 0.03f);
 
-        // One track gives way to the other gradually, and for a while both are heard. The fade keeps game time, which falls
-        // behind real time while a loaded machine draws slower than ten frames a second; so it is given a while to end.
-        var fade = listener.Gains(shore.Start - 0.3, shore.Start + 5, cell, shore);
+        // One track gives way to the other gradually, and for a while both are heard, all before the door.
+        var fade = listener.Gains(shore.Start - 0.3, door.Start - 0.2, cell, shore);
         Assert.Equal([TrackVolume, 0], fade[0].Gains, (expected, gain) => Math.Abs(expected - gain) < 0.1f);
         Assert.Equal([0, TrackVolume], fade[^1].Gains, (expected, gain) => Math.Abs(expected - gain) < 0.1f);
         Assert.Contains(fade, window => window.Gains.All(gain => gain > 0.2f));
