@@ -21,4 +21,14 @@ public abstract class GameComponent : Component
         get => Game.gameStatus;
         set => Game.gameStatus = value;
     }
+
+    /// <summary>Waits, having a panel that opens at the end of the wait made ready meanwhile, so that it opens without a stall.</summary>
+    protected IEnumerable<Wait> Expecting(Node panel, float seconds)
+    {
+        for (var left = seconds; left > 0; left -= Clock.Delta)
+        {
+            Engine.Canvases.Expect(panel);
+            yield return Wait.NextFrame;
+        }
+    }
 }

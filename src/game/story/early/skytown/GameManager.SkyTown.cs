@@ -31,11 +31,7 @@ public partial class GameManager
 
         // Under the noise, the crowd takes its place out of sight and the panel is made ready, so that it opens without a stutter.
         UI.FireEventPanel.Get<FireEventPanelController>().Ready();
-        for (var noiseLeft = 1.5f; noiseLeft > 0; noiseLeft -= Clock.Delta)
-        {
-            Engine.Canvases.Expect(UI.FireEventPanel);
-            yield return Wait.NextFrame;
-        }
+        yield return Wait.For(Expecting(UI.FireEventPanel, 1.5f));
         UI.FireEventCamera.Show();
         UI.FireEventPanel.Show();
         yield return Wait.Seconds(6.5f);

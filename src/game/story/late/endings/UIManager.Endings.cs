@@ -16,7 +16,7 @@ public partial class UIManager
         RecordEnding(ending);
         Game.SaveNormalData();
         picture.Play("Back_ending");
-        yield return Wait.Seconds(1);
+        yield return Wait.For(Expecting(EndingPanel, 1));
         OpenJourneyMap(ending);
     }
 
@@ -56,7 +56,7 @@ public partial class UIManager
         yield return Wait.Seconds(EndingPictureSeconds);
         Run(ShipGameObjectDisableRoutine());
         Ending_ShipEscape.Play("Back_ending");
-        yield return Wait.Seconds(1);
+        yield return Wait.For(Expecting(EndingPanel, 1));
         OpenJourneyMap(EndingType.EscapeFail);
     }
 
@@ -64,7 +64,8 @@ public partial class UIManager
     {
         Block.Show();
         EndingShipPanel.Show();
-        yield return Wait.Seconds(EndingPictureSeconds);
+        yield return Wait.Seconds(EndingPictureSeconds - 1);
+        yield return Wait.For(Expecting(EndingPanel, 1));
         ReachLand();
         yield return Wait.Seconds(1);
         EndingShipPanel.Hide();
