@@ -25,7 +25,14 @@ public abstract class GameComponent : Component
     /// <summary>Waits, having a panel that opens at the end of the wait made ready meanwhile, so that it opens without a stall.</summary>
     protected IEnumerable<Wait> Expecting(Node panel, float seconds)
     {
-        for (var left = seconds; left > 0; left -= Clock.Delta)
+        var until = Clock.Time + seconds;
+        return Expecting(panel, () => Clock.Time >= until);
+    }
+
+    /// <inheritdoc cref="Expecting(Node, float)"/>
+    protected IEnumerable<Wait> Expecting(Node panel, Func<bool> isOver)
+    {
+        while (!isOver())
         {
             Engine.Canvases.Expect(panel);
             yield return Wait.NextFrame;

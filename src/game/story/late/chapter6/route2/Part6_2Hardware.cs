@@ -29,6 +29,9 @@ public sealed partial class Part6_2Hardware : TopDeckLeader
 
     public void SewerQuestStart() => isSewerQuest = true;
 
+    /// <summary>Has the flood door's gears made ready while Hadley talks about them: they show when he has done.</summary>
+    public void ExpectTheFloodDoor() => Run(Expecting(UI.SewerGame, () => !Dialogue.IsActive));
+
     public void StartLadderNight() => bStartLadderNight = true;
 
     /// <summary>Both stop following and look back the way they came.</summary>
