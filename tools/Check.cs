@@ -10,21 +10,20 @@ public static partial class Check
     internal static int Run(Arguments arguments)
     {
         var faults = new Faults();
-        var awaited = Inspect(VeskGame.Setup(new ContentLibrary(ContentLibrary.FindFolder())), faults);
+        Inspect(VeskGame.Setup(new ContentLibrary(ContentLibrary.FindFolder())), faults);
         foreach (var fault in faults.All)
             Console.WriteLine($"content/{fault}");
-        if (arguments.Has("--awaited"))
-            awaited.ForEach(Console.WriteLine);
-        Console.WriteLine($"{faults.All.Count} faults" + (awaited.Count > 0 ? $", {awaited.Count} references awaited" : ""));
+        Console.WriteLine($"{faults.All.Count} faults");
         return faults.All.Count == 0 ? 0 : 1;
     }
 
-    /// <summary>Builds every scene and reads every score and picture. Returns the references that are still filled by stand-ins.</summary>
-    public static List<string> Inspect(EngineSetup setup, Faults faults)
+    /// <summary>Builds every scene and reads every score and picture.</summary>
+    public static void Inspect(EngineSetup setup, Faults faults)
     {
         var content = setup.Content;
         var scenes = content.Files("scenes", ".yaml").Select(path => path.Split('/')[1]).Distinct().Where(name => name != "prefabs");
-        var awaited = scenes.SelectMany(name => new Engine(setup).Build(name, faults).System<StandIns>().Awaited).ToList();
+        foreach (var name in scenes)
+            new Engine(setup).Build(name, faults);
 
         SoundLibrary.Of(content, faults).CheckScores(faults);
 
@@ -32,7 +31,6 @@ public static partial class Check
         var files = content.Files("art", ".svg").AsParallel().AsOrdered();
         foreach (var fault in files.SelectMany(file => SvgFaults(file, content, partsInUse[file])))
             faults.Add(fault);
-        return awaited;
     }
 
     static List<Fault> SvgFaults(string file, ContentLibrary content, IEnumerable<string?> parts)

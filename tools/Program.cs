@@ -5,7 +5,7 @@ static class Program
 {
     static readonly (string Name, string Usage, Func<Arguments, int> Run)[] Commands =
     [
-        ("check", "[--awaited]", Check.Run),
+        ("check", "", Check.Run),
         ("shots", "DIR [FILTER] [--lang ko|en|ja] [--size 1280x720] [--all]", Shots.Run),
         ("sounds", "DIR [FILTER] [--twice]", Sounds.Run),
         ("walk", Walk.Usage, Walk.Run),

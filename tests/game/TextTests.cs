@@ -4,8 +4,11 @@ namespace Vesk.Game.Tests;
 
 public class TextTests
 {
+    /// <summary>Keys in a group that the game reads by their row instead.</summary>
+    static readonly string[] ReadByRow = ["action.talk"];
+
     [Fact]
-    public void EveryRowIsWrittenInAllThreeLanguagesAndStandsWhereItsKeyIsLookedFor()
+    public void EveryRowIsWrittenInAllThreeLanguagesAndEveryKeyOfAGroupNamesWhatLooksItUp()
     {
         _ = new Session();
         var rows = csvReader.Read("Language");
@@ -30,8 +33,14 @@ public class TextTests
         Check(TextRows.ItemNames, "item");
         Check(TextRows.ItemNotes, "itemInfo");
 
-        void Check<TKey>(RowRun<TKey> run, string group) where TKey : struct, Enum =>
-            Assert.All(run.Keys, key => Assert.Equal($"{group}.{key}", rows[run.RowOf(key)!.Value]["key"]));
+        // A misspelt key would leave its name with no text, and the player with a "!!" or a blank.
+        void Check<TKey>(TextGroup<TKey> group, string name) where TKey : struct, Enum
+        {
+            var keys = rows.Select(row => (string)row["key"]).Where(key => key.StartsWith($"{name}.", StringComparison.Ordinal)).ToList();
+            Assert.Equal(name, group.Name);
+            Assert.NotEmpty(keys);
+            Assert.All(keys.Except(ReadByRow), key => Assert.True(Enum.IsDefined(typeof(TKey), key[(name.Length + 1)..]), key));
+        }
     }
 
     [Fact]

@@ -48,6 +48,22 @@ public class ContentTests
     }
 
     [Fact]
+    public void AManagerThatRoomsExtendIsHeldToEveryReferenceAndCannotBeExcused()
+    {
+        var faults = Fixture.FaultsOf(
+            """
+            - { id: managers, Gadget: {} }
+            - unfinished: [Gadget]
+            """,
+            ("scenes/Test/room.yaml", "- { extend: Gadget, set: { count: 2 }, add: { parts: ['#managers'] } }"));
+
+        Assert.Collection(
+            faults.Order(),
+            fault => Assert.Equal($"{Fixture.SceneFile}:1: Gadget.target must be set", fault),
+            fault => Assert.StartsWith($"{Fixture.SceneFile}:2: \"unfinished\" is not a component", fault));
+    }
+
+    [Fact]
     public void PrefabsTakeParametersMergesAndPatchesAndOtherFilesExtendThem()
     {
         var game = Fixture.Game(

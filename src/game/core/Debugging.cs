@@ -15,6 +15,9 @@ public sealed partial class GameManager
 
     public void NewData() => data = WithEveryEnding(new());
 
+    /// <summary>Sends nothing: the game has no mail to send.</summary>
+    public void SendMail() { }
+
     /// <summary>Switches conversations between English and the chosen language.</summary>
     public void ChangeEnglish()
     {

@@ -12,9 +12,6 @@ sealed class Blueprint(Source source)
 
     public List<Blueprint> Children { get; } = [];
 
-    /// <summary>Set on the root: the components whose unset references get <see cref="StandIns"/>.</summary>
-    public HashSet<Type> Unfinished { get; } = [];
-
     public string? Id => Setting("id");
 
     /// <summary>Without a name of its own, an object goes by the last part of its id.</summary>

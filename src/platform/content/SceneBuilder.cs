@@ -13,7 +13,7 @@ sealed class SceneBuilder(Scene scene, Faults faults, Dictionary<string, Node>? 
         var census = scene.System<Census>();
         foreach (var kind in builder.unbound.GroupBy(entry => entry.Component.GetType(), entry => entry.Component))
             census[kind.Key] = [.. kind];
-        builder.Bind(root.Unfinished);
+        builder.Bind();
     }
 
     public static Node Clone(Node original, Node parent)
@@ -24,7 +24,7 @@ sealed class SceneBuilder(Scene scene, Faults faults, Dictionary<string, Node>? 
 
         // References that lead out of the object are found from where the original was written.
         var copy = builder.Make(plan, original.Parent!);
-        builder.Bind([]);
+        builder.Bind();
         faults.ThrowIfAny();
         copy.IsOn = false;
         copy.SetParent(parent, keepPlace: false);
@@ -48,17 +48,14 @@ sealed class SceneBuilder(Scene scene, Faults faults, Dictionary<string, Node>? 
         return node;
     }
 
-    void Bind(HashSet<Type> unfinished)
+    void Bind()
     {
         var sound = new List<(Component, Binder)>();
         foreach (var (component, fields) in unbound)
         {
             // Its own list, so that a fault already reported by another use of the same prefab still counts here.
             var own = binder with { Owner = component.Node, Source = fields.Source, Faults = new Faults() };
-            if (unfinished.Contains(component.GetType()))
-                StandIns.Supply(component, own.SetFields(component, fields));
-            else
-                own.Fill(component, fields);
+            own.Fill(component, fields);
 
             foreach (var fault in own.Faults.All)
                 faults.Add(fault);

@@ -25,7 +25,7 @@ sealed class SceneFiles(ComponentTypes types, Lazy<Dictionary<string, Prefab>> p
 
     void Assemble(Blueprint root, List<MapValue> entries)
     {
-        var objects = entries.Where(entry => entry["extend"] is null && entry["unfinished"] is null)
+        var objects = entries.Where(entry => entry["extend"] is null)
             .Select(entry => (Parent: entry["parent"], Plan: ReadObject(entry, "parent")))
             .ToList();
         var everything = objects.SelectMany(entry => entry.Plan.Subtree()).ToList();
@@ -43,8 +43,6 @@ sealed class SceneFiles(ComponentTypes types, Lazy<Dictionary<string, Prefab>> p
         {
             if (entry["extend"] is { } target)
                 Extend(target, entry, everything);
-            foreach (var name in (entry["unfinished"] as ListValue)?.Items ?? [])
-                root.Unfinished.Add(TypeNamed(name) ?? typeof(void));
         }
     }
 

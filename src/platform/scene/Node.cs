@@ -88,7 +88,7 @@ public sealed partial class Node
     }
 
     public T Get<T>() where T : class =>
-        TryGet<T>() ?? StandIns.ComponentOf<T>(this) ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
+        TryGet<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
 
     public T? TryGet<T>() where T : class
     {
@@ -124,7 +124,7 @@ public sealed partial class Node
 
     /// <summary>The object at a path of child names such as "Door/Handle", which must exist.</summary>
     public Node Child(string path) =>
-        Find(path) ?? StandIns.ChildOf(this, path) ?? throw new InvalidOperationException($"{Path} has no child \"{path}\".");
+        Find(path) ?? throw new InvalidOperationException($"{Path} has no child \"{path}\".");
 
     /// <summary>The object at a path of child names, in which ".." is the parent and "." the object itself; or null.</summary>
     public Node? Find(string path)

@@ -134,6 +134,30 @@ public class SceneryTests
     static string Channel(float value) => ((int)MathF.Round(value * 255)).ToString("x2");
 
     [Fact]
+    public void A_pile_keeps_its_order_in_the_stored_settings_as_ids_come_and_go()
+    {
+        var engine = Stage("""
+            - Canvas: {}
+              DragDropManager: { AllPanels: [Pile], AllObjects: [Cup], SecondCanvas: Hand, SaveStates: true }
+              children:
+                - { name: Pile, size: 100, PanelSettings: { Id: pile, ObjectReplacement: MultiObjectMode } }
+                - { name: Cup, at: [300, 0], size: 10, ObjectSettings: { Id: cup } }
+                - { name: Hand }
+            """);
+        var pile = engine.Scene.First<PanelSettings>()!;
+
+        foreach (var id in (string[])["cup", "jug", "cup", "pan"])
+            pile.SetMultiObject(id);
+        pile.RemoveMultiObject("cup");
+        pile.RemoveMultiObject("lid");
+
+        Assert.Equal(["jug", "cup", "pan"], pile.PanelIdManager);
+        Assert.Equal(
+            ["jug", "cup", "pan"],
+            engine.Settings.Values.Where(pair => pair.Key.StartsWith("pile&&")).OrderBy(pair => pair.Key).Select(pair => pair.Value));
+    }
+
+    [Fact]
     public void A_mesh_layer_takes_back_its_layer_and_order_and_an_outline_glows_in_four_second_swells()
     {
         var engine = Stage("""

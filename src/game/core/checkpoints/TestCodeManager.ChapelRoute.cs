@@ -9,8 +9,8 @@ public sealed partial class TestCodeManager
     public required Node SearchRoomPos, PartyRoomPos, PoolRoomPos, PrisonRoomPos, CliffRoomPos, CliffRoomPos_end, PassageRoomPos;
     public required Node KitchenRoomPos, KitchenRoomPos_end;
     public required Node residentialarea_start, residentialarea_start_cult, school_start, fountain_start, fountain_headmasterPos;
-    public required Node emergencyLadder_Start, emergencyLadder_End, hallway_1_Start, hallway_2_Start, wheelhouse_Start, hallway_3_Start;
-    public required Node hallway_4_Start, leaderroom_Start;
+    public required Node emergencyLadder_Start, emergencyLadder_End, hallway_1_Start, recodingroom_Start, hallway_2_Start;
+    public required Node wheelhouse_Start, hallway_3_Start, part6Steeldoor_Start, hallway_4_Start, leaderroom_Start;
     public required Node LeaderRoomToSky;
 
     public void StartPart5_1WithFarmFriend(bool bInit) => Enter(701, bInit);

@@ -7,10 +7,11 @@ namespace Vesk.Game;
 public sealed partial class TestCodeManager
 {
     public required Node SearchRoomPos5_2, PartyRoomPos5_2, PoolRoomPos5_2, PrisonRoomPos5_2, CliffRoomPos5_2, PassageRoomPos5_2;
-    public required Node KitchenRoomPos5_2;
-    public required Node residentialarea_start6_2, SewerPosition, emergencyLadder_Start6_2, hallway_1_Start6_2, recodingroom_Start6_2;
-    public required Node hallway_2_Start6_2, wheelhouse_Start6_2, hallway_3_Start6_2, hallway_4_Start6_2, leaderroom_Start6_2;
-    public required Node Part6_2LightHouseLadder;
+    public required Node KitchenRoomPos5_2, CliffRoomPos_end5_2, KitchenRoomPos_end5_2;
+    public required Node residentialarea_start6_2, residentialarea_start_cult6_2, SewerPosition, sewer6_2, emergencyLadder_Start6_2;
+    public required Node emergencyLadder_End6_2, hallway_1_Start6_2, recodingroom_Start6_2, hallway_2_Start6_2, wheelhouse_Start6_2;
+    public required Node hallway_3_Start6_2, part6Steeldoor_Start6_2, hallway_4_Start6_2, leaderroom_Start6_2;
+    public required Node Part6_2LightHouseLadder, Part6_2LightHouse;
 
     public void StartPart5_1WithLampTownManager(bool bInit) => Enter(900, bInit);
     public void StartPartyRoomWithLampTownManager(bool bInit) => Enter(901, bInit);

@@ -40,6 +40,16 @@ public sealed class OutwallGameController : Minigame
             Slip();
     }
 
+    /// <summary>Sets the needle turning again, unless it is turning already.</summary>
+    public void RotateEnd()
+    {
+        if (LineRotateRoutine?.IsRunning != true)
+            LineRotateRoutine = Run(SwingNeedle());
+    }
+
+    /// <summary>Checks nothing: a press is judged by where the needle is at that moment.</summary>
+    public void CheckPosition() { }
+
     protected override void OnOpened()
     {
         failIndex = 0;
@@ -53,7 +63,7 @@ public sealed class OutwallGameController : Minigame
     {
         isStartGame = true;
         Target.Node.RotateTo(Target.Node.LocalAngle - Random.Range(0, 360), 0.1f).Linear();
-        LineRotateRoutine = Run(SwingNeedle());
+        RotateEnd();
     }
 
     IEnumerable<Wait> SwingNeedle()

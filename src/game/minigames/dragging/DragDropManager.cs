@@ -8,8 +8,19 @@ public sealed class DragDropManager : Component
 {
     public enum DragModes { ChangeToMousePos, DoNotChange }
 
+    public enum Platforms { PC, Mobile }
+
+    /// <summary>
+    /// Where the pointer comes from. The desktop is <see cref="Platforms.PC"/>: the mouse's main button, the one pointer that its
+    /// window reports, which also stands in for the single touch of <see cref="Platforms.Mobile"/>.
+    /// </summary>
+    public Platforms TargetPlatform;
+
     public required List<PanelSettings> AllPanels;
     public required List<ObjectSettings> AllObjects;
+
+    /// <summary>The canvas that the board is drawn on. Every canvas lies over the screen, so the pointer needs no camera to reach it.</summary>
+    public Canvas? FirstCanvas;
 
     /// <summary>An empty object, drawn last, that holds an item while it is dragged.</summary>
     public required Node SecondCanvas;
@@ -25,6 +36,9 @@ public sealed class DragDropManager : Component
     public static DragDropManager DDM => Engine.Current.Scene.First<DragDropManager>()!;
 
     public Node Board => SecondCanvas.Parent!;
+
+    /// <summary>For each panel, in order, the id of the item on top of it, or "".</summary>
+    public IReadOnlyList<string> IdManager => [.. AllPanels.Select(panel => panel.Occupant?.Id ?? "")];
 
     /// <summary>The id of the item on top of a panel, or "".</summary>
     public static string GetPanelObject(string PanelId) => DDM.FindPanel(PanelId)?.Occupant?.Id ?? "";

@@ -45,7 +45,7 @@ public sealed partial class ObjectSettings
             Displace(occupant, vacated);
         panel.Add(this);
 
-        panel.OnObjectDropped.Invoke();
+        panel.SetupPanelEvents();
         OnDroppedSuccessfully.Invoke();
     }
 

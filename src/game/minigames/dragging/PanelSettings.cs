@@ -48,18 +48,35 @@ public sealed class PanelSettings : Component
         Occupant = item;
         if (!Piles)
             return;
-        pile.Add(item.Id);
         if (save)
-            SaveObjectsList();
+            SetMultiObject(item.Id);
+        else
+            pile.Add(item.Id);
     }
 
     /// <summary>Takes the item off, uncovering the next of a pile.</summary>
     public void Remove(ObjectSettings item)
     {
-        if (pile.Remove(item.Id))
-            SaveObjectsList();
+        RemoveMultiObject(item.Id);
         Occupant = pile is [.., var top] ? DDM.FindObject(top) : null;
     }
+
+    /// <summary>Puts an id on top of the pile, even one that is in it already, and stores the pile.</summary>
+    public void SetMultiObject(string ObjectId)
+    {
+        pile.Add(ObjectId);
+        SaveObjectsList();
+    }
+
+    /// <summary>Takes the lowest of an id off the pile, and stores the pile. An id that is not in it changes nothing.</summary>
+    public void RemoveMultiObject(string ObjectId)
+    {
+        if (pile.Remove(ObjectId))
+            SaveObjectsList();
+    }
+
+    /// <summary>Tells the scene that an item has been dropped here.</summary>
+    public void SetupPanelEvents() => OnObjectDropped.Invoke();
 
     public void Clear()
     {

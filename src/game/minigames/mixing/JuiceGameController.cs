@@ -12,6 +12,8 @@ public sealed class JuiceGameController : Minigame
 
     public delegate void OnFindJuice();
 
+    public delegate void OnNotFindJuice();
+
     /// <summary>The recipe card.</summary>
     public required Node HintObject;
 
@@ -24,6 +26,11 @@ public sealed class JuiceGameController : Minigame
     readonly HashSet<int> chosen = [];
 
     public event OnFindJuice? OnFindJuiceHandler;
+
+    // A wrong drink is answered on the panel itself, with a jolt and an alert, so nothing raises this for whoever listens.
+#pragma warning disable CS0067
+    public event OnNotFindJuice? OnNotFindJuiceHandler;
+#pragma warning restore CS0067
 
     /// <summary>The drink that is ordered.</summary>
     public int orderCount { get; private set; }

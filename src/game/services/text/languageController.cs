@@ -9,6 +9,7 @@ public sealed partial class languageController : GameComponent
     const int NotChosen = -1;
 
     readonly List<string> LanguageList = [];
+    readonly Dictionary<string, int> rowOfKey = [];
     List<Dictionary<string, object>> Languagedata = [];
 
     public static languageController Instance => Engine.Current.Scene.First<languageController>()!;
@@ -16,7 +17,12 @@ public sealed partial class languageController : GameComponent
     /// <summary>The table must be read before the game manager applies the language.</summary>
     protected override int StartOrder => -20;
 
-    protected override void OnCreate() => Languagedata = csvReader.Read("Language");
+    protected override void OnCreate()
+    {
+        Languagedata = csvReader.Read("Language");
+        foreach (var (row, cells) in Languagedata.Index())
+            rowOfKey.TryAdd(Convert.ToString(cells.GetValueOrDefault("key"), CultureInfo.InvariantCulture) ?? "", row);
+    }
 
     /// <summary>Applies the language of the lasting record; on a first run, the system's.</summary>
     public void SetInitData()
@@ -127,7 +133,8 @@ public sealed partial class languageController : GameComponent
 
     string Stored(int number) => number < LanguageList.Count ? LanguageList[number] : NoText;
 
-    string? Find<TKey>(RowRun<TKey> rows, TKey key) where TKey : struct, Enum => rows.RowOf(key) is { } row ? GetText(row) : null;
+    string? Find<TKey>(TextGroup<TKey> group, TKey key) where TKey : struct, Enum =>
+        rowOfKey.TryGetValue(group.KeyOf(key), out var row) ? GetText(row) : null;
 
     string? Line(int index, params ReadOnlySpan<int> rows) => index >= 0 && index < rows.Length ? GetText(rows[index]) : null;
 

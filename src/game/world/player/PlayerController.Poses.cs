@@ -106,6 +106,12 @@ public sealed partial class PlayerController
 
     public void PlayLadderSound() => Sounds.PlaySoundsFx(SoundsType.Ladder);
 
+    /// <summary>Each rung's sound is short and ends by itself, so there is nothing to stop when he stops climbing.</summary>
+    public void StopLadderSound() { }
+
+    /// <summary>Marks the pull of a crawl. He creeps at an even pace while <see cref="bCrawl"/> is set, so the pull moves nothing.</summary>
+    public void MoveCrawl() { }
+
     void StandWithoutLight() => Stand(isPlayWagon ? "idle_farm" : "idle", mayRun: !isPlayWagon);
 
     void Stand(string state, bool mayRun = false)

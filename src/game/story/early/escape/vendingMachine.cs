@@ -13,6 +13,9 @@ public sealed class vendingMachine : ObjectChekcer
 
     bool isStirring;
 
+    /// <summary>The watchman's talk has made it a sleeping drink. The machine goes by the escape's step instead.</summary>
+    public bool isSleepingJuice { get; private set; }
+
     protected override Prompt Prompt => new(ObjectType.bed, 90);
 
     protected override Node? Opens => Game;
@@ -30,6 +33,8 @@ public sealed class vendingMachine : ObjectChekcer
         Effects.SetCompleteGameUI(ObjectName.EscapeSub2);
         Effects.WhenPopUpCloses(Dialogue.Resume);
     }
+
+    public void SetSleepingJuice() => isSleepingJuice = true;
 
     public void EndConversation()
     {

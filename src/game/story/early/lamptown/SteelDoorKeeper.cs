@@ -27,6 +27,9 @@ public sealed class SteelDoorKeeper : StoryScript
 
     public void PlayerDrink() => PlaySound(SoundsType.Drink);
 
+    /// <summary>Plays nothing: each drink is his "drinking" state, which <see cref="Setdrinking"/> starts.</summary>
+    public void DrinkAnim() { }
+
     public void EnsConversation()
     {
         if (Take(ref SetManagerMove))

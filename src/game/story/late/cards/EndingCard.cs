@@ -59,6 +59,9 @@ public sealed class EndingCard : GameComponent
         Run(BG.Get<Graphic>().DissolveTo(1));
     }
 
+    /// <summary>Adds nothing: the card names no one, and its texts are the ending's own.</summary>
+    public void AddCredit() { }
+
     IEnumerable<Wait> RevealBackground()
     {
         yield return Wait.For(BG.Get<Graphic>().Materialise());

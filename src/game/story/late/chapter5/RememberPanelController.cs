@@ -22,6 +22,9 @@ public sealed class RememberPanelController : StoryScript
         Game.roomPosition = RoomPosition.Prison;
     }
 
+    /// <summary>Leaves the grey on: it goes when the panel closes.</summary>
+    public void SetGrayFalse() { }
+
     /// <summary>Undoes the flashback while the screen is covered.</summary>
     public void CompleteView()
     {

@@ -45,4 +45,7 @@ public sealed class SearchMachine : StoryScript
     }
 
     public void EndConversation() => ReturnToPlayer(1);
+
+    /// <summary>Leaves the camera where it is: it went to the guard as he stopped the player.</summary>
+    public void SetCameraSearchman() { }
 }

@@ -31,6 +31,9 @@ public sealed class SearchNPC_part5 : GameComponent
 
     public void AllResume() => SetPatrolling(true);
 
+    /// <summary>Does nothing: a guard's patrol never ends; he turns at each end when chance says.</summary>
+    public void onCompleteEnd() { }
+
     protected override void OnEnable() => Engine.Physics.Smoothing.Add(Node);
 
     protected override void OnDisable() => Engine.Physics.Smoothing.Remove(Node);

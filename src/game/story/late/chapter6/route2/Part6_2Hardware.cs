@@ -34,6 +34,9 @@ public sealed partial class Part6_2Hardware : TopDeckLeader
 
     public void StartLadderNight() => bStartLadderNight = true;
 
+    /// <summary>Does nothing; a talk that stops the two of them calls <see cref="SetLeft"/>.</summary>
+    public void SetHold() { }
+
     /// <summary>Both stop following and look back the way they came.</summary>
     public void SetLeft()
     {
