@@ -116,6 +116,24 @@ public partial class ConversationTextTests
     }
 
     /// <summary>
+    /// Every English text, spoken, written by the scene or kept in the text table, sets its apostrophes and quotes as curly
+    /// ones, as the fonts draw them; a straight one shows on screen as a typewriter's tick.
+    /// </summary>
+    [Fact]
+    public void EveryEnglishTextHasTypographicApostrophesAndQuotes()
+    {
+        var (_, engine) = MainScene();
+        var english = Content.Files("dialogue", ".talk")
+            .SelectMany(file => Said(Content.Text(file)).Where(said => said.Item3 == "en").Select(said => $"{file}:{said.Item1} {said.Item4}"))
+            .Concat(engine.Scene.All<Text>().Where(text => text.text?.Local is not null)
+                .Select(text => $"{text.Node.Path} {text.text!.Local!.English}"))
+            .Concat(csvReader.Read("Language").Select(row => $"{row["key"]} {row["en"]}"));
+
+        var straight = english.Where(line => line.AsSpan(line.IndexOf(' ')).ContainsAny('\'', '"')).ToList();
+        Assert.True(straight.Count == 0, string.Join("\n", straight));
+    }
+
+    /// <summary>
     /// The first line of a wrapped text that a reader takes for a stray: a word alone as the last line of its paragraph (in
     /// Japanese, five characters or fewer), or a line that opens with one word and the punctuation that ends it, cut from the
     /// sentence above (in Japanese, four characters or fewer). A line after a line break is as it was written.
