@@ -63,21 +63,26 @@ public partial class ConversationTextTests
         Assert.True(stranded.Count == 0, string.Join("\n", stranded));
     }
 
-    /// <summary>A quest note, an item's note and the story's pages leave no stray tail either, in any language.</summary>
+    /// <summary>
+    /// A quest note, an item's note, the story's pages and what people say in bubbles leave no stray tail either, in any language.
+    /// </summary>
     [Theory]
     [InlineData("panel.quest/Card/Note", "detail.")]
     [InlineData("panel.itemNote/Card/Note", "itemInfo.")]
     [InlineData("panel.endingCard/Page/Story", "endingStory.")]
     [InlineData("panel.album/Detail/Page/Memory", "card.")]
-    public void NoNoteLeavesAStrayTail(string box, string keys)
+    [InlineData("ui.bubble/Text", "ambient.", "porthole.", "farmer.", "drunkard.", "police.", "sick.", "beaten.", "crew1.", "crew2.", "pimDies.")]
+    public void NoNoteLeavesAStrayTail(string box, params string[] keys)
     {
         var (fonts, engine) = MainScene();
         var note = engine.Scene[box];
         var text = note.Get<Text>();
-        var area = note.TryGet<FitText>() is { } fit ? new Rect(0, 0, fit.maxWidth - 2 * fit.padding.X, 10_000) : note.LocalRect;
+        var area = (note.TryGet<FitText>() ?? note.Parent?.TryGet<FitText>()) is { } fit
+            ? new Rect(0, 0, fit.maxWidth - 2 * fit.padding.X - fit.indent, 10_000)
+            : note.LocalRect;
 
         var stranded = new List<string>();
-        foreach (var row in csvReader.Read("Language").Where(row => $"{row["key"]}".StartsWith(keys, StringComparison.Ordinal)))
+        foreach (var row in csvReader.Read("Language").Where(row => keys.Any(key => $"{row["key"]}".StartsWith(key, StringComparison.Ordinal))))
             foreach (var language in new[] { "ko", "en", "ja" })
             {
                 var words = $"{row[language]}".Replace('@', '\n');
