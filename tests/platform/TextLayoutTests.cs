@@ -49,6 +49,14 @@ public class TextLayoutTests
     public void KeepsAStrayTailOffTheStartOfALine(string language, int perLine, string text, string lines) =>
         Assert.Equal(lines, string.Join('|', Arrange(text, Fixed with { Language = language }, perLine * 10, 100).Lines));
 
+    /// <summary>A box with no room for the line that a tidy wrap takes keeps the plain one, at its full size.</summary>
+    [Fact]
+    public void KeepsATailRatherThanShrinkTheText()
+    {
+        var layout = Arrange("忘れるな：角をひとつずつ。1、3の順。", Fixed, 110, 25);
+        Assert.Equal(("忘れるな：角をひとつず|つ。1、3の順。", 10f), (string.Join('|', layout.Lines), layout.FontSize));
+    }
+
     /// <summary>Ending lines at phrases would take three lines here, where the box has room for two.</summary>
     [Fact]
     public void BreaksWhereverJapaneseMayWhenPhrasesDoNotFit()
