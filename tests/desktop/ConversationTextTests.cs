@@ -36,14 +36,15 @@ public partial class ConversationTextTests
     }
 
     /// <summary>
-    /// A spoken line that wraps in its box does not leave one word alone on its second line, where it reads as a line dropped
-    /// by mistake: in Japanese, five characters or fewer. The layout brings a word down to keep it company where that fits.
+    /// A spoken line that wraps in its box leaves no stray tail: no word alone on its last line, where it reads as a line dropped
+    /// by mistake (in Japanese, five characters or fewer), and no line that starts with the end of a word or a sentence cut
+    /// from the line above. The layout brings a word down to keep it company where that fits.
     /// </summary>
     [Theory]
     [InlineData("ko")]
     [InlineData("en")]
     [InlineData("ja")]
-    public void NoSpokenLineLeavesAWordAloneOnItsLastLine(string language)
+    public void NoSpokenLineLeavesAStrayTail(string language)
     {
         var (fonts, engine) = MainScene();
         var line = engine.Scene["ui.conversation/Box/Line"];
@@ -56,38 +57,118 @@ public partial class ConversationTextTests
                 if (isChoice || said != language)
                     continue;
                 var lines = new TextLayout().Arrange(words, FullSize(text, language), line.LocalRect, fonts).Lines.ToList();
-                var last = lines[^1].Trim();
-                if (lines.Count > 1 && (language == "ja" ? last.Length <= 5 : !last.Contains(' ')))
-                    stranded.Add($"{file}:{number} …{last}");
+                if (StrayTail(words, lines, language) is { } stray)
+                    stranded.Add($"{file}:{number} {stray}");
             }
-        Assert.Empty(stranded);
+        Assert.True(stranded.Count == 0, string.Join("\n", stranded));
     }
 
     /// <summary>
-    /// A quest note that wraps does not leave a lone word on its last line, where it reads as a line dropped by mistake: in
-    /// English and Korean that is one word, in Japanese, which breaks between any two characters, five characters or fewer.
+    /// A quest note, an item's note, the story's pages and what people say in bubbles leave no stray tail either, in any language.
     /// </summary>
-    [Fact]
-    public void NoQuestNoteLeavesAWordAloneOnItsLastLine()
+    [Theory]
+    [InlineData("panel.quest/Card/Note", "detail.")]
+    [InlineData("panel.itemNote/Card/Note", "itemInfo.")]
+    [InlineData("panel.endingCard/Page/Story", "endingStory.")]
+    [InlineData("panel.album/Detail/Page/Memory", "card.")]
+    [InlineData("ui.bubble/Text", "ambient.", "porthole.", "farmer.", "drunkard.", "police.", "sick.", "beaten.", "crew1.", "crew2.", "pimDies.")]
+    public void NoNoteLeavesAStrayTail(string box, params string[] keys)
     {
         var (fonts, engine) = MainScene();
-        var note = engine.Scene["panel.quest/Card/Note"];
+        var note = engine.Scene[box];
         var text = note.Get<Text>();
-        var fit = note.Get<FitText>();
-        var box = new Rect(0, 0, fit.maxWidth - 2 * fit.padding.X, 10_000);
+        var area = (note.TryGet<FitText>() ?? note.Parent?.TryGet<FitText>()) is { } fit
+            ? new Rect(0, 0, fit.maxWidth - 2 * fit.padding.X - fit.indent, 10_000)
+            : note.LocalRect;
 
         var stranded = new List<string>();
-        foreach (var row in csvReader.Read("Language").Where(row => $"{row["key"]}".StartsWith("detail.", StringComparison.Ordinal)))
+        foreach (var row in csvReader.Read("Language").Where(row => keys.Any(key => $"{row["key"]}".StartsWith(key, StringComparison.Ordinal))))
             foreach (var language in new[] { "ko", "en", "ja" })
             {
-                var lines = new TextLayout().Arrange($"{row[language]}".Replace('@', '\n'), FullSize(text, language), box, fonts).Lines.ToList();
-                var last = lines[^1].Trim();
-                var alone = language == "ja" ? last.Length <= 5 : !last.Contains(' ');
-                if (lines.Count > 1 && alone)
-                    stranded.Add($"{row["key"]} [{language}] …{last}");
+                var words = $"{row[language]}".Replace('@', '\n');
+                var lines = new TextLayout().Arrange(words, FullSize(text, language), area, fonts).Lines.ToList();
+                if (StrayTail(words, lines, language) is { } stray)
+                    stranded.Add($"{row["key"]} [{language}] {stray}");
             }
-        Assert.Empty(stranded);
+        Assert.True(stranded.Count == 0, string.Join("\n", stranded));
     }
+
+    /// <summary>
+    /// Every text the scene writes into a box of its own (a panel's hint, a note on a desk, a notice, a label) leaves no stray
+    /// tail, in any language.
+    /// </summary>
+    [Fact]
+    public void NoTextOfTheSceneLeavesAStrayTail()
+    {
+        var (fonts, engine) = MainScene();
+
+        var stranded = new List<string>();
+        foreach (var text in engine.Scene.All<Text>())
+        {
+            var fit = text.Node.TryGet<FitText>() ?? text.Node.Parent?.TryGet<FitText>();
+            if (text.text?.Local is not { } local || (fit is null && text.Node.Size == default))
+                continue;
+            var box = fit is null ? text.Node.LocalRect : new Rect(0, 0, fit.maxWidth - 2 * fit.padding.X - fit.indent, 10_000);
+            foreach (var (language, code) in new[] { (Language.Korean, "ko"), (Language.English, "en"), (Language.Japanese, "ja") })
+            {
+                var words = local.In(language);
+                var lines = new TextLayout().Arrange(words, FullSize(text, code), box, fonts).Lines.ToList();
+                if (StrayTail(words, lines, code) is { } stray)
+                    stranded.Add($"{text.Node.Path} [{code}] {stray}");
+            }
+        }
+        Assert.True(stranded.Count == 0, string.Join("\n", stranded));
+    }
+
+    /// <summary>
+    /// Every English text, spoken, written by the scene or kept in the text table, sets its apostrophes and quotes as curly
+    /// ones, as the fonts draw them; a straight one shows on screen as a typewriter's tick.
+    /// </summary>
+    [Fact]
+    public void EveryEnglishTextHasTypographicApostrophesAndQuotes()
+    {
+        var (_, engine) = MainScene();
+        var english = Content.Files("dialogue", ".talk")
+            .SelectMany(file => Said(Content.Text(file)).Where(said => said.Item3 == "en").Select(said => $"{file}:{said.Item1} {said.Item4}"))
+            .Concat(engine.Scene.All<Text>().Where(text => text.text?.Local is not null)
+                .Select(text => $"{text.Node.Path} {text.text!.Local!.English}"))
+            .Concat(csvReader.Read("Language").Select(row => $"{row["key"]} {row["en"]}"));
+
+        var straight = english.Where(line => line.AsSpan(line.IndexOf(' ')).ContainsAny('\'', '"')).ToList();
+        Assert.True(straight.Count == 0, string.Join("\n", straight));
+    }
+
+    /// <summary>
+    /// The first line of a wrapped text that a reader takes for a stray: a word alone as the last line of its paragraph (in
+    /// Japanese, five characters or fewer), or a line that opens with one word and the punctuation that ends it, cut from the
+    /// sentence above (in Japanese, four characters or fewer). A line after a line break is as it was written.
+    /// </summary>
+    static string? StrayTail(string text, List<string> lines, string language)
+    {
+        var at = 0;
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var (line, start) = (lines[i].Trim(), text.IndexOf(lines[i], at, StringComparison.Ordinal));
+            at = start + lines[i].Length;
+            if (i == 0 || line == "" || text[start - 1] == '\n')
+                continue;
+            var lastOfParagraph = text[at..].TrimStart(' ') is "" or ['\n', ..];
+            var above = lines[i - 1].TrimEnd();
+            var cut = !ClauseMarks.Contains(above.TrimEnd(Closers)[^1]);
+            var mark = line.IndexOfAny(ClauseMarks);
+            var stray = language == "ja"
+                ? (lastOfParagraph && line.Length <= 5) || (cut && mark is > 0 and < 5)
+                : (lastOfParagraph && !line.Contains(' ')) || (cut && mark > 0 && !line[..mark].Contains(' '));
+            if (stray)
+                return $"…{above}|{line}";
+        }
+        return null;
+    }
+
+    static readonly char[] ClauseMarks = [.. ".,;:!?…。、！？；："];
+
+    // Quotes and brackets that close after a sentence's mark.
+    static readonly char[] Closers = [.. "”’」』）)]"];
 
     /// <summary>
     /// A card's words fit the page they are read on at their full size, in every language: the page has no room to scroll, and

@@ -30,8 +30,9 @@ public class TextLayoutTests
         Assert.Equal(lines, string.Join('|', Arrange(text, Fixed, perLine * 10, 100).Lines));
 
     /// <summary>
-    /// A word left alone on the last line brings others down to keep it company, in as many lines; not when a line break put
-    /// it there, nor when that would take another line.
+    /// A word left alone on the last line of a paragraph brings others down to keep it company; not when a line break put it
+    /// there, nor when that would leave the line above nearly empty. So does the end of a sentence that would start a line, a
+    /// word and its punctuation, or in Japanese a few characters cut from their word, if the box has room for another line.
     /// </summary>
     [Theory]
     [InlineData("en", 10, "aaaa bbbb cc", "aaaa|bbbb cc")]
@@ -40,8 +41,21 @@ public class TextLayoutTests
     [InlineData("en", 10, "aaaaaaaaa b", "aaaaaaaaa|b")]
     [InlineData("ko", 7, "그럼 일을 주세요", "그럼|일을 주세요")]
     [InlineData("ja", 12, "まず礼拝堂、それからトール。", "まず礼拝堂、|それからトール。")]
-    public void KeepsAWordFromStandingAloneOnTheLastLine(string language, int perLine, string text, string lines) =>
+    [InlineData("en", 10, "aaaa bbbb cc\nd", "aaaa|bbbb cc|d")]
+    [InlineData("en", 11, "aaaa bbbb cc. dd", "aaaa|bbbb cc. dd")]
+    [InlineData("en", 11, "aaaa bbbb. cc dd", "aaaa bbbb.|cc dd")]
+    [InlineData("ko", 14, "번호가 나옴. 외운 뒤 파기할 것. 곧 함.", "번호가 나옴. 외운 뒤|파기할 것. 곧 함.")]
+    [InlineData("ja", 11, "忘れるな：角をひとつずつ。1、3の順。", "忘れるな：|角をひとつずつ。|1、3の順。")]
+    public void KeepsAStrayTailOffTheStartOfALine(string language, int perLine, string text, string lines) =>
         Assert.Equal(lines, string.Join('|', Arrange(text, Fixed with { Language = language }, perLine * 10, 100).Lines));
+
+    /// <summary>A box with no room for the line that a tidy wrap takes keeps the plain one, at its full size.</summary>
+    [Fact]
+    public void KeepsATailRatherThanShrinkTheText()
+    {
+        var layout = Arrange("忘れるな：角をひとつずつ。1、3の順。", Fixed, 110, 25);
+        Assert.Equal(("忘れるな：角をひとつず|つ。1、3の順。", 10f), (string.Join('|', layout.Lines), layout.FontSize));
+    }
 
     /// <summary>Ending lines at phrases would take three lines here, where the box has room for two.</summary>
     [Fact]

@@ -85,6 +85,22 @@ public sealed class Chapter5Tests
         Assert.False(p.Spell(panel, other).EraseFootage(panel)[panel].IsLive);
     }
 
+    /// <summary>Each player is offered the tiles of his own language, and no others, and spells his own watchword with them.</summary>
+    [Theory]
+    [InlineData(707, "chapel", "ko", @"^\p{IsHangulSyllables}$")]
+    [InlineData(707, "chapel", "en", "^[a-z]$")]
+    [InlineData(905, "union", "en", "^[a-z]$")]
+    [InlineData(905, "union", "ja", @"^\p{IsHiragana}$")]
+    public void The_terminal_offers_the_tiles_of_the_players_language(int checkpoint, string side, string language, string script)
+    {
+        var panel = $"panel.{side}Footage";
+        var p = Player.Start(Story.Content, Player.SaveAt(checkpoint), seed: 0, language).Settle().Use($"{side}Brig.terminal");
+        var letters = p.AwaitPanel(panel)[panel].Get<Part5CctvGame>().ImageList.Select(tile => tile.Node.Child("Letter").Get<Text>().Value);
+
+        Assert.All(letters, letter => Assert.Matches(script, letter));
+        Assert.False(p.EraseFootage(panel)[panel].IsLive);
+    }
+
     [Theory]
     [InlineData(707, "chapel")]
     [InlineData(905, "union")]

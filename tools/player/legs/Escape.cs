@@ -7,7 +7,7 @@ sealed class Escape : Legs
     {
         Leg(501, p => p.TalkTo("dorrit"));
         Leg(502, p => p.TalkTo("anchorRoom.holm"));
-        Leg(503, p => p.PutTheWatchmanToSleep().FetchTheKey().OpenTheSeaDoors().TalkTo("anchorRoom.holm", choose: "Let's go"));
+        Leg(503, p => p.PutTheWatchmanToSleep().FetchTheKey().OpenTheSeaDoors().TalkTo("anchorRoom.holm", choose: "Let’s go"));
         Leg(504, p => p.Settle());
         Leg(505, p => p.RunTheBarrage(dodging: p.Goal != EndingType.EscapeFail));
     }

@@ -17,8 +17,17 @@ public sealed class TextLayout
     // A line ends where a phrase does only if that leaves it at least this full; otherwise at the last place it may.
     const float PhraseFill = 0.6f;
 
-    // A Japanese last line this short reads as a word left alone, though it may break inside.
+    // A Japanese last line this short reads as a word left alone, though it may break inside; so does a tail this short.
     const int LoneJapanese = 5;
+
+    // A line ended early to keep a tail off the next keeps at least this share of its box.
+    const float KeptFill = 0.25f;
+
+    // Where a sentence or a clause ends.
+    const string ClauseMarks = ".,;:!?…。、！？；：";
+
+    // Quotes and brackets that close after a sentence's mark.
+    const string Closers = "”’」』）)]";
 
     // How far under the middle of a line its baseline lies, in font sizes.
     const float BaselineDrop = 0.37f;
@@ -60,50 +69,54 @@ public sealed class TextLayout
 
         var smallest = Math.Min(style.MinSize, style.Size);
         FontSize = style.Size;
-        while (!BreakIntoLines(byPhrase: true) && !BreakIntoLines(byPhrase: false) && FontSize > smallest)
+        while (!BreakIntoTidyLines() && FontSize > smallest)
             FontSize = Math.Max(smallest, FontSize - style.Size * ShrinkStep);
         IsClipped = text.Length > 0 && !FitsBox;
-        if (!IsClipped)
-            KeepLastWordCompany();
         PlaceGlyphs();
         return this;
     }
 
     /// <summary>
-    /// Ends the line before a word left alone on the last line a word or a phrase early, when what that brings down still fits,
-    /// so that the last word has company. A last line that starts after a line break is left as it is written.
+    /// Breaks the text into lines, and says whether they fit at this size. A stray tail is kept off the start of a line where
+    /// the box has room for that, even at the cost of a line; lines end where phrases do where that fits.
     /// </summary>
-    void KeepLastWordCompany()
+    bool BreakIntoTidyLines()
     {
-        if (!style.Wrap || lines.Count < 2 || !IsAlone(lines[^1]))
-            return;
-        // Japanese may break between most characters, but a word brought down should be a whole phrase.
-        var wanted = style.Language == "ja" ? Break.Phrase : Break.Allowed;
-        var (above, last) = (lines[^2], lines[^1]);
-        for (var i = above.End - 1; i > above.Start && IsAlone(lines[^1]); i--)
+        foreach (var byPhrase in (ReadOnlySpan<bool>)[true, false])
         {
-            if (LineBreaks.Before(Text, i) < wanted)
-                continue;
-            var brought = WidthOf(i, last.End);
-            if (brought > Box.Width + Slack)
-                break;
-            var kept = above.Start + Text.AsSpan(above.Start..i).TrimEnd().Length;
-            lines[^2] = (above.Start, kept, WidthOf(above.Start, kept));
-            lines[^1] = (i, last.End, brought);
+            if (style.Wrap && BreakIntoLines(byPhrase, tidy: true) || BreakIntoLines(byPhrase, tidy: false))
+                return true;
         }
-        var widest = 0f;
-        foreach (var line in lines)
-            widest = Math.Max(widest, line.Width);
-        Size = Size with { X = widest };
+        return false;
     }
 
-    bool IsAlone((int Start, int End, float Width) line)
+    /// <summary>
+    /// Whether a line that starts here would begin with a stray tail: the end of a sentence cut short, one word (in Japanese,
+    /// five characters or fewer) and its punctuation, or one such word left alone as the last line of its paragraph. A line
+    /// that starts after a line break is as it was written.
+    /// </summary>
+    bool IsStrayTail(int start)
     {
-        if (Text[line.Start - 1] == '\n')
+        if (start <= 0 || start >= Text.Length || Text[start - 1] == '\n')
             return false;
-        if (style.Language == "ja")
-            return line.End - line.Start <= LoneJapanese;
-        for (var i = line.Start + 1; i < line.End; i++)
+        var end = Text.IndexOf('\n', start) is var newline and >= 0 ? newline : Text.Length;
+        end = start + Text.AsSpan(start..end).TrimEnd().Length;
+        var japanese = style.Language == "ja";
+        var lastLine = WidthOf(start, end) <= Box.Width + Slack;
+        if (lastLine && (japanese ? end - start <= LoneJapanese : IsOneWord(start, end)))
+            return true;
+
+        // A tail ends a sentence or a clause that the line above began; a short sentence of its own is no tail.
+        var mark = Text.AsSpan(start..end).IndexOfAny(ClauseMarks);
+        var above = Text.AsSpan(0, start).TrimEnd().TrimEnd(Closers);
+        if (mark < 0 || above.IsEmpty || ClauseMarks.Contains(above[^1]))
+            return false;
+        return japanese ? mark < LoneJapanese : IsOneWord(start, start + mark);
+    }
+
+    bool IsOneWord(int start, int end)
+    {
+        for (var i = start + 1; i < end; i++)
         {
             if (LineBreaks.Before(Text, i) != Break.Never)
                 return false;
@@ -116,13 +129,16 @@ public sealed class TextLayout
 
     /// <summary>False when the text does not fit, or fits only by cutting a word in two.</summary>
     /// <param name="byPhrase">Whether lines end where phrases do, when they can, rather than as late as they may.</param>
-    bool BreakIntoLines(bool byPhrase)
+    /// <param name="tidy">Whether a line ends early rather than leave a stray tail to start the next.</param>
+    bool BreakIntoLines(bool byPhrase, bool tidy)
     {
         lines.Clear();
         var (wordsWhole, widest) = (true, 0f);
         for (var start = 0; start < Text.Length;)
         {
             var next = EndOfLine(start, byPhrase, ref wordsWhole);
+            if (tidy && IsStrayTail(next))
+                next = EarlierEnd(start, next);
             var end = start + Text.AsSpan(start..next).TrimEnd().Length;
             var width = WidthOf(start, end);
             lines.Add((start, end, width));
@@ -152,6 +168,24 @@ public sealed class TextLayout
             }
         }
         return Text.Length;
+    }
+
+    /// <summary>
+    /// The latest place before a line's end where it may end instead and leave no stray tail, if the line keeps a fair share of
+    /// its width; else its end. Japanese ends it where a phrase does, so that what it brings down is whole.
+    /// </summary>
+    int EarlierEnd(int start, int end)
+    {
+        var wanted = style.Language == "ja" ? Break.Phrase : Break.Allowed;
+        for (var i = end - 1; i > start; i--)
+        {
+            var kept = start + Text.AsSpan(start..i).TrimEnd().Length;
+            if (WidthOf(start, kept) < Box.Width * KeptFill)
+                break;
+            if (LineBreaks.Before(Text, i) >= wanted && !IsStrayTail(i))
+                return i;
+        }
+        return end;
     }
 
     void PlaceGlyphs()

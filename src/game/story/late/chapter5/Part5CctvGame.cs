@@ -46,9 +46,12 @@ public sealed class Part5CctvGame : GameComponent
     public required Node DeleteButton;
 
     /// <summary>
-    /// The tiles' backgrounds. Each tile's child is a one-letter text, which its button passes to <see cref="SelectNumber"/>.
+    /// The tiles' backgrounds. Each tile's child is a text with a letter in every language, which its button passes to
+    /// <see cref="SelectNumber"/>. A tile offers the letter of the language the panel was opened in.
     /// </summary>
     public List<Graphic> ImageList = [];
+
+    readonly Dictionary<Text, Wording> letters = [];
 
     string ResultString = "";
     float time;
@@ -66,6 +69,7 @@ public sealed class Part5CctvGame : GameComponent
     {
         Sounds.PlaySoundsFx(SoundsType.CCTV);
         DeleteButton.Hide();
+        OfferLetters();
         ImageList.ForEach(tile => SetInUse(tile, false));
         isDeleting = false;
         ResultString = "";
@@ -124,6 +128,18 @@ public sealed class Part5CctvGame : GameComponent
             Node.Play("cctvOff");
             OnCompleteQuestEventHandler?.Invoke();
         });
+    }
+
+    /// <summary>Writes each tile's letter in the language of the moment, where it stays while the panel is open.</summary>
+    void OfferLetters()
+    {
+        foreach (var letter in ImageList.Select(tile => tile.Node.Below<Text>().First()))
+        {
+            if (letter.text is { } wording)
+                letters[letter] = wording;
+            if (letters.TryGetValue(letter, out var every))
+                letter.Value = every.In(Engine.Language.Current);
+        }
     }
 
     static void SetInUse(Graphic tile, bool inUse) =>
