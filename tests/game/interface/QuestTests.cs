@@ -69,6 +69,19 @@ public class QuestTests
     }
 
     [Theory]
+    [InlineData(Key.M)]
+    [InlineData(Key.Escape)]
+    public void TheErrandsClockStopsWhileTheSettingsOrTheQuitQuestionAreOpen(Key opens)
+    {
+        var left = game.Press(opens).Game.veskData.questTime;
+        game.Play(6.5f);
+        Assert.Equal(left, Quests.questTime);
+
+        game.Press(Key.Escape).Play(1);
+        Assert.InRange(Quests.questTime, left - 1.45f, left - 0.8f);
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
