@@ -40,6 +40,19 @@ public class QuestTests
         }
     }
 
+    [Fact]
+    public void QOpensTheTaskOnTheGuideOrSaysThatThereIsNone()
+    {
+        Assert.True(game.Press(Key.Q).Shows("panel.quest"));
+        game.Press(Key.Escape).Play(5);
+
+        game.Store.SetQuest("warehouseManagerQuest", QuestState.Unassigned);
+        game.UI.CheckQuestGuide();
+        game.Press(Key.Q);
+        Assert.False(game.Shows("panel.quest"));
+        Assert.Equal("No task just now. Look around, and talk to whoever is near.", game.Words("ui.alert/QuestText"));
+    }
+
     [Theory]
     [InlineData(1200, "20 : 00")]
     [InlineData(599.5f, "09 : 59")]
