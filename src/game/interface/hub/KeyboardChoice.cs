@@ -57,11 +57,13 @@ public sealed class KeyboardChoice : GameComponent
             Cover(marker, buttons[marked].Node);
     }
 
-    /// <summary>Lays the marker over a button that may move, turn or differ in size from the others.</summary>
+    /// <summary>Lays the marker, upright, round a button that may move, turn or differ in size from the others.</summary>
     static void Cover(Node marker, Node button)
     {
-        (marker.Position, marker.Angle) = (button.ToWorldPoint(button.LocalRect.Centre), button.Angle);
-        marker.Size = button.Size * button.Scale / marker.Parent!.Scale + new Vector2(10);
+        var size = button.Size * button.Scale / marker.Parent!.Scale;
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(button.Angle));
+        marker.Position = button.ToWorldPoint(button.LocalRect.Centre);
+        marker.Size = new Vector2(MathF.Abs(size.X * cos) + MathF.Abs(size.Y * sin), MathF.Abs(size.X * sin) + MathF.Abs(size.Y * cos)) + new Vector2(10);
     }
 
     static int Step(Keys pressed, Key forward, Key forwardToo, Key back, Key backToo) =>
