@@ -34,7 +34,7 @@ public static class Launch
         // scene checks its one sound against, and the typefaces found, which its first frame needs.
         _ = Task.Run(() => SoundLibrary.Of(content));
         _ = Task.Run(fonts.Prepare);
-        var starting = Task.Run(() => Start(content, fonts, speakers = Speakers.Open(content), log));
+        var starting = Task.Run(() => Start(content, fonts, speakers = Speakers.Open(content, log), log));
         try
         {
             using var window = new GameWindow("Vesk", content, fonts, log);

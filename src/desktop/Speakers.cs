@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
@@ -30,13 +31,41 @@ public sealed unsafe class Speakers : IDisposable
 
     public Mixer Mixer { get; }
 
-    /// <summary>Null on a machine without a sound device, where the game plays on in silence.</summary>
-    public static Speakers? Open(ContentLibrary content)
+    /// <summary>Null on a machine without a sound device, where the game says so once and plays on in silence.</summary>
+    public static Speakers? Open(ContentLibrary content, Action<string> log)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        if (OperatingSystem.IsLinux())
+            QuietenAlsa();
         Raylib.InitAudioDevice();
-        return Raylib.IsAudioDeviceReady() ? new Speakers(new Mixer(SoundLibrary.Of(content))) : null;
+        if (Raylib.IsAudioDeviceReady())
+            return new Speakers(new Mixer(SoundLibrary.Of(content)));
+        log("Vesk found no sound device, and plays on without sound.");
+        return null;
     }
+
+    /// <summary>
+    /// Without a sound card, ALSA writes a line to the terminal for every device that it looks for and does not find: some sixty
+    /// of them. The one line above says all that the player needs to know.
+    /// </summary>
+    static void QuietenAlsa()
+    {
+        try
+        {
+            snd_lib_error_set_handler(&IgnoreAlsaError);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // No ALSA: whatever sound system there is has its own manners.
+        }
+    }
+
+    // ALSA's handler is variadic; one that takes only the fixed arguments and ignores them is safe to hand it.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void IgnoreAlsaError(byte* file, int line, byte* function, int error, byte* format) { }
+
+    [DllImport("libasound.so.2")]
+    static extern int snd_lib_error_set_handler(delegate* unmanaged[Cdecl]<byte*, int, byte*, int, byte*, void> handler);
 
     public void Dispose()
     {

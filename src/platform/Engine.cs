@@ -41,15 +41,20 @@ public sealed partial class Engine
         if (requestedScene is { } name)
             Load(name);
         Input = input;
-        Clock.BeginFrame(seconds);
+        var paused = Scene.System<Pausers>().Any;
+        Clock.BeginFrame(seconds, paused);
         Scene.StartNewcomers();
         RouteInput();
 
+        // While play is paused the bodies, the conversation and the camera stay where they are, and only the pausing panels' own
+        // callbacks, routines, tweens and animation run.
         while (Clock.NextPhysicsStep())
         {
-            Physics.Smoothing.BeforeStep();
+            if (!paused)
+                Physics.Smoothing.BeforeStep();
             Scene.CallPhysicsStep();
-            Physics.Step(Clock.PhysicsSeconds);
+            if (!paused)
+                Physics.Step(Clock.PhysicsSeconds);
             isBackOwedToPhysics = false;
         }
 
@@ -57,15 +62,17 @@ public sealed partial class Engine
 
         Scene.ResumeRoutines();
 
-        Dialogue.Step();
+        if (!paused)
+            Dialogue.Step();
 
-        Tweens.Step(seconds);
+        Tweens.Step(seconds, paused ? Scene.System<Pausers>().Keeps : null);
 
         Animator.AdvanceAll(Scene);
 
         using (Physics.Smoothing.Apply(Clock.PhysicsBlend))
         {
-            Scene.System<Stage>().AimCamera(seconds);
+            if (!paused)
+                Scene.System<Stage>().AimCamera(seconds);
             Scene.CallLateFrame();
         }
 

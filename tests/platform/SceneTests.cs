@@ -92,6 +92,34 @@ public class SceneTests
     }
 
     [Fact]
+    public void APanelThatPausesPlayHoldsEverythingElseStillAndKeepsItsOwnTime()
+    {
+        var game = Fixture.Game("[{ id: world, Diarist: {} }, { id: menu, off: true, PausesPlay: {}, children: [{ name: item, Diarist: {} }] }]");
+        var (world, menu) = (game.Scene["world"], game.Scene["menu"]);
+        var done = new List<string>();
+        world.Get<Diarist>().After(1, () => done.Add("world"));
+        world.MoveTo(new Vector2(10, 0), 2);
+        game.Play(0.5f);
+        var (time, place) = (game.Clock.Time, world.Position);
+
+        menu.Show();
+        menu.Child("item").Get<Diarist>().After(0.5f, () => done.Add("menu"));
+        menu.MoveTo(new Vector2(0, 10), 1);
+        TakeDiary(game);
+        game.Play(3);
+
+        Assert.Equal((time, place, new Vector2(0, 10)), (game.Clock.Time, world.Position, menu.Position));
+        Assert.Equal(["menu"], done);
+        Assert.Equal(["item frame", "item late", "item physics", "item started"], TakeDiary(game).Distinct().Order());
+
+        menu.Hide();
+        game.Play(0.4f);
+        Assert.Equal(["menu"], done);
+        game.Play(0.2f);
+        Assert.Equal(["menu", "world"], done);
+    }
+
+    [Fact]
     public void AThrowingCallbackIsLoggedWithItsPathAndFailsOnlyAStrictGame()
     {
         const string scene = "[{ name: room, children: [{ name: a, Diarist: { throws: true } }, { name: b, Diarist: {} }] }]";

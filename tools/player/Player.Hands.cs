@@ -36,13 +36,16 @@ public sealed partial class Player
         return this;
     }
 
-    /// <summary>Plays frames until something is so, doing <paramref name="meanwhile"/> before each.</summary>
+    /// <summary>
+    /// Plays frames until something is so, doing <paramref name="meanwhile"/> before each. The deadline counts the frames played, so
+    /// that a menu left open, which stops game time, still ends in a failure rather than in waiting for ever.
+    /// </summary>
     public Player Until(Func<bool> done, string what, Action? meanwhile = null, float seconds = Patience)
     {
-        for (var deadline = Engine.Clock.Time + seconds; !done(); Frame())
+        for (var deadline = Engine.Clock.Uptime + seconds; !done(); Frame())
         {
             step = what;
-            if (Engine.Clock.Time > deadline)
+            if (Engine.Clock.Uptime > deadline)
                 throw Stuck($"not done after {seconds} s");
             meanwhile?.Invoke();
         }

@@ -30,14 +30,15 @@ public sealed partial class Player
     /// <summary>Watches scenes, reads conversations and closes pop-ups until it is the player's turn: in free play or at a panel.</summary>
     public Player Settle()
     {
-        var busyAt = Engine.Clock.Time;
+        // In frames played, since a menu that has been left open stops game time.
+        var busyAt = Engine.Clock.Uptime;
         return Follow(IsSettled, "wait for the player's turn");
 
         bool IsSettled()
         {
             if (!IsFree && !IsAtPanel && !HasEnded)
-                busyAt = Engine.Clock.Time;
-            return Engine.Clock.Time - busyAt >= Lull;
+                busyAt = Engine.Clock.Uptime;
+            return Engine.Clock.Uptime - busyAt >= Lull;
         }
     }
 

@@ -13,7 +13,7 @@ public sealed class Monkey(Player player, int seed)
     /// <summary>Plays at random for so long, or until the story ends; then the scripted player must get to the next checkpoint.</summary>
     public void Bout(float seconds)
     {
-        for (var end = player.Engine.Clock.Time + seconds; player.Engine.Clock.Time < end && !player.HasEnded;)
+        for (var end = player.Engine.Clock.Uptime + seconds; player.Engine.Clock.Uptime < end && !player.HasEnded;)
             Fidget();
         player.CloseEverything();
         if (!player.HasEnded)

@@ -31,7 +31,7 @@ public sealed partial class Animator
         }
     }
 
-    internal static void AdvanceAll(Scene scene) => scene.System<Playing>().Roster.CallAll();
+    internal static void AdvanceAll(Scene scene) => scene.System<Playing>().Roster.CallAll(scene.Kept);
 
     protected internal override void OnCreate() => poser.NoteRest();
 

@@ -47,7 +47,7 @@ public sealed class Audio(Clock clock, ContentLibrary content, ISpeakers? speake
         for (var i = playing.Count - 1; i >= 0; i--)
         {
             var source = playing[i];
-            if (!source.loop && clock.Time + Clock.Slack >= source.StartedAt + Library.LengthOf(source.sound))
+            if (!source.loop && clock.Uptime + Clock.Slack >= source.StartedAt + Library.LengthOf(source.sound))
             {
                 Forget(source);
             }

@@ -1,6 +1,9 @@
 namespace Vesk.Platform;
 
-/// <summary>Plays one named sound. Whether it is playing follows the game's clock, so it is the same with or without speakers.</summary>
+/// <summary>
+/// Plays one named sound. Whether it is playing follows the game's clock, so it is the same with or without speakers. A sound plays
+/// on while play is paused, as the speakers do.
+/// </summary>
 public class AudioSource : Component
 {
     public required string sound;
@@ -24,7 +27,7 @@ public class AudioSource : Component
         if (!Enabled || !Node.IsLive)
             return;
         Stop();
-        StartedAt = Clock.Time;
+        StartedAt = Clock.Uptime;
         Engine.Audio.Start(this);
     }
 

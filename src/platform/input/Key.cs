@@ -23,6 +23,8 @@ public readonly record struct Keys(ulong Bits)
 
     public bool Has(Key key) => (Bits & 1UL << (int)key) != 0;
 
+    public bool HasAny(params ReadOnlySpan<Key> keys) => (Bits & Of(keys).Bits) != 0;
+
     public Keys With(Key key) => new(Bits | 1UL << (int)key);
 
     public Keys Without(Key key) => new(Bits & ~(1UL << (int)key));

@@ -12,11 +12,12 @@ sealed class Roster(Action<Component> callback)
             members.Add(component);
     }
 
-    public void CallAll()
+    /// <param name="keep">While play is paused, those that go on.</param>
+    public void CallAll(Func<Component, bool>? keep = null)
     {
         for (int i = 0, count = members.Count; i < count; i++)
         {
-            if (members[i].IsRunning)
+            if (members[i].IsRunning && (keep is null || keep(members[i])))
                 members[i].Call(callback);
         }
 

@@ -111,11 +111,15 @@ public sealed partial class Scene
         routine.Resume(Engine.Clock);
     }
 
+    /// <summary>While play is paused, what goes on: the components of the objects that pause it. Null while it runs.</summary>
+    internal Func<Component, bool>? Kept => Engine.Clock.PlayIsPaused ? System<Pausers>().Keeps : null;
+
     internal void ResumeRoutines()
     {
+        var kept = Kept;
         for (int i = 0, count = routines.Count; i < count; i++)
         {
-            if (routines[i].IsRunning)
+            if (routines[i].IsRunning && (kept is null || kept(routines[i].Owner)))
                 routines[i].Resume(Engine.Clock);
         }
         routines.RemoveAll(static routine => !routine.IsRunning);
@@ -124,7 +128,7 @@ public sealed partial class Scene
     void Call(Roster roster)
     {
         StartNewcomers();
-        roster.CallAll();
+        roster.CallAll(Kept);
         StartNewcomers();
     }
 }

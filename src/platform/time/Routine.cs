@@ -7,8 +7,12 @@ public sealed class Routine
     readonly int lease;
     Func<bool>? condition;
     double deadline;
+    double uptimeDeadline;
     long waitingSince;
     bool ended;
+
+    /// <summary>The wait began while play was paused, which only a panel's own routines do: it keeps the panel's time.</summary>
+    bool waitsInPause;
 
     internal Routine(Component owner, IEnumerable<Wait> script)
     {
@@ -38,7 +42,12 @@ public sealed class Routine
     }
 
     bool IsDue(Clock clock) =>
-        deadline == 0 || (clock.Frame > waitingSince && clock.Time + Clock.Slack >= deadline && condition?.Invoke() != false);
+        deadline == 0 || (clock.Frame > waitingSince && HasWaited(clock) && condition?.Invoke() != false);
+
+    // A routine that is resumed while play is paused belongs to a paused panel, which keeps its time by the uptime.
+    bool HasWaited(Clock clock) => waitsInPause || clock.PlayIsPaused
+        ? clock.Uptime + Clock.Slack >= uptimeDeadline
+        : clock.Time + Clock.Slack >= deadline;
 
     void RunToNextWait(Clock clock)
     {
@@ -58,6 +67,8 @@ public sealed class Routine
             {
                 condition = current.Current.Condition;
                 deadline = Math.Max(clock.Time + current.Current.Duration, double.Epsilon);
+                uptimeDeadline = clock.Uptime + current.Current.Duration;
+                waitsInPause = clock.PlayIsPaused;
                 waitingSince = clock.Frame;
                 return;
             }

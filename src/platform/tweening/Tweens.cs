@@ -18,12 +18,15 @@ public sealed class Tweens
 
     internal void Remove(Tween tween) => running.Remove(tween);
 
-    internal void Step(float seconds)
+    /// <param name="kept">While play is paused, the objects whose tweens go on.</param>
+    internal void Step(float seconds, Func<Node, bool>? kept = null)
     {
         // Tweens made by a completion wait for the next frame.
         for (int i = 0, count = running.Count; i < count; i++)
         {
             var tween = running[i];
+            if (kept is not null && !kept(tween.Target))
+                continue;
             try
             {
                 tween.Advance(seconds);

@@ -38,6 +38,37 @@ public class BackKeyTests
         }
     }
 
+    [Theory]
+    [InlineData(false, Key.Enter)]
+    [InlineData(false, Key.E)]
+    [InlineData(false, Key.Space)]
+    [InlineData(false, Key.Escape)]
+    [InlineData(false, Key.Right, Key.Left, Key.Enter)]
+    [InlineData(true, Key.Right, Key.Enter)]
+    [InlineData(true, Key.D, Key.E)]
+    public void InAConversationEscAsksToQuitAndTheKeysThatGoOnOnlyEverKeepPlaying(bool quits, params Key[] keys)
+    {
+        var talk = Touches.InLampTown(("dialogue/test.talk", Talk));
+        talk.Engine.Dialogue.Start("TestQuit");
+        var line = talk.Play(2).Engine.Dialogue.Line;
+
+        Assert.True(talk.Press(Key.Escape).Shows("panel.quit"));
+        Array.ForEach(keys, key => talk.Press(key));
+
+        Assert.Equal((quits, quits), (talk.Engine.Host.QuitRequested, talk.Shows("panel.quit")));
+        Assert.Same(line, talk.Engine.Dialogue.Line);
+    }
+
+    const string Talk = """
+        == TestQuit
+        brann: Count to ten.
+          ko: 열까지 세.
+          ja: 十まで数えろ。
+        brann: Now again.
+          ko: 다시.
+          ja: もう一度。
+        """;
+
     string OpenPanels(Session? after = null) =>
         string.Join(' ', new[] { "bag", "itemNote", "item", "quest", "quit" }.Where(name => (after ?? game).Shows($"panel.{name}")));
 }

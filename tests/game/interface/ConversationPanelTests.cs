@@ -47,15 +47,32 @@ public class ConversationPanelTests
     }
 
     [Theory]
-    [InlineData("Well?", Key.E, Key.Space, Key.Digit3)]
+    [InlineData("Well?", Key.Digit3)]
     [InlineData("Pity.", Key.Digit2)]
     [InlineData("Pity.", Key.Down, Key.Enter)]
     [InlineData("Pity.", Key.Up, Key.Enter)]
-    public void AChoiceIsTakenByItsNumberOrByTheArrowsAndEnter(string line, params Key[] keys)
+    [InlineData("Pity.", Key.Down, Key.E)]
+    [InlineData("Pity.", Key.S, Key.Space)]
+    public void AChoiceIsTakenByItsNumberOrByTheArrowsAndAnyKeyThatGoesOn(string line, params Key[] keys)
     {
         game.Play(3).Tap("ui.conversation");
         Array.ForEach(keys, key => game.Press(key));
         Assert.Equal(line, Line);
+    }
+
+    [Fact]
+    public void HurryingThroughTheLinesNeverAnswersTheQuestionButAPauseAndAPressDo()
+    {
+        for (var press = 0; press < 16; press++)
+        {
+            game.Engine.Step(input: new InputState { Pressed = Keys.Of(Key.E), Held = Keys.Of(Key.E) });
+            game.Play(0.15f);
+        }
+        Assert.True(game.Shows("ui.conversation/Choices/Choice") && !game.Shows("panel.item"));
+        Assert.Equal("Well?", Line);
+
+        game.Play(0.2f).Press(Key.E);
+        Assert.True(game.Shows("panel.item"));
     }
 
     [Fact]

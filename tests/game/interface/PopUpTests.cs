@@ -20,6 +20,18 @@ public class PopUpTests
         Assert.False(game.Play(3).Shows("ui.completed"));
     }
 
+    [Theory]
+    [InlineData(2, "Seaweed cut (2 / 5)", false)]
+    [InlineData(5, "Seaweed cut (5 / 5)", true)]
+    public void EachBundleOfWeedCountsTowardsTheTaskAndOnlyTheLastIsSealed(int cut, string words, bool sealed_)
+    {
+        game.Store.SetQuest("seaweed", QuestState.Active);
+        game.Store.Set("seaweedCount", cut);
+        Effects.SetCompleteGameUI(ObjectName.seaweed);
+        game.Play(0.6f);
+        Assert.Equal((words, sealed_), (game.Words("ui.completed/Text"), game.Shows("ui.completed/Seal")));
+    }
+
     [Fact]
     public void AnItemGivenAsAnotherClosesIsReportedToo()
     {

@@ -40,6 +40,19 @@ public class QuestTests
         }
     }
 
+    [Fact]
+    public void QOpensTheTaskOnTheGuideOrSaysThatThereIsNone()
+    {
+        Assert.True(game.Press(Key.Q).Shows("panel.quest"));
+        game.Press(Key.Escape).Play(5);
+
+        game.Store.SetQuest("warehouseManagerQuest", QuestState.Unassigned);
+        game.UI.CheckQuestGuide();
+        game.Press(Key.Q);
+        Assert.False(game.Shows("panel.quest"));
+        Assert.Equal("No task just now. Look around, and talk to whoever is near.", game.Words("ui.alert/QuestText"));
+    }
+
     [Theory]
     [InlineData(1200, "20 : 00")]
     [InlineData(599.5f, "09 : 59")]
@@ -66,6 +79,19 @@ public class QuestTests
         game.Game.SetStatusNoting();
         game.Play(1);
         Assert.Equal((12, 1200f, false), (game.Game.GameIndex, Quests.questTime, game.Shows(Errand)));
+    }
+
+    [Theory]
+    [InlineData(Key.M)]
+    [InlineData(Key.Escape)]
+    public void TheErrandsClockStopsWhileTheSettingsOrTheQuitQuestionAreOpen(Key opens)
+    {
+        var left = game.Press(opens).Game.veskData.questTime;
+        game.Play(6.5f);
+        Assert.Equal(left, Quests.questTime);
+
+        game.Press(Key.Escape).Play(1);
+        Assert.InRange(Quests.questTime, left - 1.45f, left - 0.8f);
     }
 
     [Theory]

@@ -49,6 +49,22 @@ public class DoorTests
         Assert.Equal((GameStatus.NOTING, 1), (yard.Game.gameStatus, yard.Game.Player.Get<Graphic>().Alpha));
     }
 
+    [Theory]
+    [InlineData("Lamptown_TO_TOP", "[2, 4]", Key.W, true)]
+    [InlineData("Lamptown_TO_TOP", "[2, 4]", Key.Up, true)]
+    [InlineData("Lamptown_TO_TOP", "[2, 4]", Key.S, false)]
+    [InlineData("MachineTop_TO_MachineBottom", "[2, -4]", Key.Down, true)]
+    [InlineData("MachineTop_TO_MachineBottom", "[2, -4]", Key.W, false)]
+    [InlineData("LampTown_TO_HardwareStore", "[2, 0]", Key.W, false)]
+    public void The_keys_for_up_and_down_take_the_stairs_that_lead_that_way(string route, string to, Key key, bool goes)
+    {
+        var yard = new Yard($$"""{ use: door, route: {{route}}, to: "#landing" }""", $"{{ use: floor, id: landing, at: {to}, left: -5, right: 5 }}");
+        var cap = yard.UI.ActionButton.Child("Key/Text").Get<Text>().Value;
+        yard.Press(key);
+        Assert.Equal(goes, yard.Game.gameStatus == GameStatus.DO_FORCE);
+        Assert.Equal(route switch { "Lamptown_TO_TOP" => "W", "MachineTop_TO_MachineBottom" => "S", _ => "E" }, cap);
+    }
+
     [Fact]
     public void Gates_refuse_until_their_condition_is_met()
     {

@@ -22,6 +22,26 @@ public class PeopleTests
         Assert.Equal((false, true, GameStatus.NOTING), (yard.Dialogue.IsActive, button.IsOn, yard.Game.gameStatus));
     }
 
+    [Theory]
+    [InlineData(Key.E)]
+    [InlineData(Key.Space)]
+    [InlineData(Key.Enter)]
+    public void Pressing_on_past_the_end_of_a_talk_does_not_start_it_again_until_the_player_has_stopped(Key key)
+    {
+        var yard = new Yard("{ use: person, at: [1, 0], look: mabe, talk: YardChat }");
+        var starts = 0;
+        yard.Dialogue.Started += _ => starts++;
+        yard.Press(Key.E);
+        for (var press = 0; press < 12; press++)
+            yard.Press(key);
+        Assert.Equal((1, false, false), (starts, yard.Dialogue.IsActive, yard["ui.talk"].IsOn));
+
+        yard.Wait(0.6f);
+        Assert.True(yard["ui.talk"].IsOn);
+        yard.Press(key);
+        Assert.Equal((2, true), (starts, yard.Dialogue.IsActive));
+    }
+
     [Fact]
     public void Leaving_one_neighbour_does_not_take_the_button_from_the_next()
     {

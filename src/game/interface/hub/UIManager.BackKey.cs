@@ -1,6 +1,6 @@
 namespace Vesk.Game;
 
-// The back key closes the panel opened last; with none open it toggles the quit panel.
+// The back key closes the panel opened last; with none open it opens the quit panel, which it then closes as it does the others.
 public sealed partial class UIManager
 {
     const float LatchSeconds = 0.2f;
@@ -21,19 +21,16 @@ public sealed partial class UIManager
     {
         PanelList.Remove(panel);
         LatchBackKey();
+        CatchBreath();
     }
 
     public bool GetLast(Node panel) => PanelList is [.., var top] && top == panel;
 
     protected override void OnPhysicsStep()
     {
-        // The quit panel lies over every other, so the key is its own while it is open.
-        if (!Engine.IsBackHeld || isEsacapeKey || (EscapeCount > 0 && !EscapePanel.IsOn))
+        if (!Engine.IsBackHeld || isEsacapeKey || EscapeCount > 0)
             return;
-        if (EscapePanel.IsOn)
-            EscapePanel.Get<Animator>().Play("EscapeOff");
-        else
-            EscapePanel.Show();
+        EscapePanel.Show();
         LatchBackKey();
     }
 

@@ -87,6 +87,7 @@ public sealed partial class UIManager : GameComponent
         Dialogue.View = DialogueUI;
         DialogueUI.typewriter.sound = Sounds.typingAudios[0];
         Engine.Saves.WriteFailed += WarnOfFailedSave;
+        Dialogue.Ended += CatchBreath;
         CheckQuestComplete();
     }
 
@@ -94,6 +95,7 @@ public sealed partial class UIManager : GameComponent
     {
         Dialogue.View = null;
         Engine.Saves.WriteFailed -= WarnOfFailedSave;
+        Dialogue.Ended -= CatchBreath;
     }
 
     static Node PinCopyOver(Node target, Node template)

@@ -14,9 +14,14 @@ public sealed class DialoguePanel : GameComponent, IDialogueView
     /// <summary>Its children are the choice buttons, each with the children "Text" and "Mark".</summary>
     public required Node choiceList;
 
+    /// <summary>How long the keys that go on must rest before they take a choice just offered.</summary>
+    const float ChoiceSettleSeconds = 0.3f;
+
     IReadOnlyList<LocalText> choices = [];
     Vector2 lastPointer;
     int marked;
+    double choicesTakeKeysAt;
+    bool keysTakeChoice;
 
     public void ShowLine(DialogueLine line)
     {
@@ -40,6 +45,7 @@ public sealed class DialoguePanel : GameComponent, IDialogueView
         for (var i = 0; i < choiceList.Children.Count; i++)
             Offer(choiceList.Children[i], i);
         lastPointer = Engine.Pointer.Position;
+        choicesTakeKeysAt = Clock.Time + ChoiceSettleSeconds;
         Mark(0);
         Refresh();
     }
@@ -73,7 +79,10 @@ public sealed class DialoguePanel : GameComponent, IDialogueView
 
     void Refresh()
     {
-        choiceList.SetOn(!typewriter.IsTyping && choices.Count > 0);
+        var isOffering = !typewriter.IsTyping && choices.Count > 0;
+        if (isOffering && !choiceList.IsOn)
+            choicesTakeKeysAt = Clock.Time + ChoiceSettleSeconds;
+        choiceList.SetOn(isOffering);
         goOnMark.SetOn(!typewriter.IsTyping && choices.Count == 0);
         backButton.SetOn(Dialogue.CanStepBack);
     }
@@ -81,22 +90,33 @@ public sealed class DialoguePanel : GameComponent, IDialogueView
     void MoveMark()
     {
         var pressed = Engine.Input.Pressed;
+        if (!AreChoicesSettled && pressed.HasAny(Key.E, Key.Space, Key.Enter))
+            choicesTakeKeysAt = Clock.Time + ChoiceSettleSeconds;
+
         var step = pressed.Has(Key.Down) || pressed.Has(Key.S) ? 1 : pressed.Has(Key.Up) || pressed.Has(Key.W) ? -1 : 0;
         if (step != 0 && Engine.Canvases.CanTouch(choiceList.Children[marked]))
             Mark((marked + step + choices.Count) % choices.Count);
         if (Engine.Pointer.Position != lastPointer && Engine.Pointer.Hovered is { } hovered && hovered.Parent == choiceList)
             Mark(hovered.SiblingIndex);
+        if (AreChoicesSettled != keysTakeChoice)
+            Mark(marked);
         lastPointer = Engine.Pointer.Position;
     }
 
-    /// <summary>Only Enter takes the marked choice, so hurrying through lines with E or Space never decides anything.</summary>
+    /// <summary>
+    /// Whether E, Space and Enter take the marked choice yet. They wait until the player has stopped pressing for a moment, so that
+    /// hurrying through the lines before a question never answers it; the numbers and the pointer work at once.
+    /// </summary>
+    bool AreChoicesSettled => Clock.Time >= choicesTakeKeysAt;
+
     void Mark(int index)
     {
         marked = index;
+        keysTakeChoice = AreChoicesSettled;
         for (var i = 0; i < choices.Count; i++)
         {
             var (button, number) = (choiceList.Children[i], Key.Digit0 + (i + 1) % 10);
-            button.Get<Button>().keys = i == marked ? [number, Key.Enter] : [number];
+            button.Get<Button>().keys = i == marked && keysTakeChoice ? [number, Key.E, Key.Space, Key.Enter] : [number];
             button.Child("Mark").SetOn(i == marked);
         }
     }

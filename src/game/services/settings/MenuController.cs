@@ -17,8 +17,8 @@ public sealed class MenuController : RainlessPanel
 
     public void CheckTextSound()
     {
-        FXText.Value = Data.FX ? "on" : "off";
-        BGMText.Value = Data.BGM ? "on" : "off";
+        ShowSwitch(FXText, Data.FX);
+        ShowSwitch(BGMText, Data.BGM);
     }
 
     public void CheckLanguage()
@@ -58,6 +58,15 @@ public sealed class MenuController : RainlessPanel
     }
 
     static void Mark(Image button, bool isMarked) => button.color = isMarked ? Color.Black : Grey;
+
+    /// <summary>A switch that is on is a filled ink key; one that is off is plain paper, so the word is not all that tells them apart.</summary>
+    static void ShowSwitch(Text label, bool isOn)
+    {
+        label.Value = isOn ? "on" : "off";
+        label.color = isOn ? Color.Paper : Color.Ink;
+        if (label.Node.Parent?.TryGet<Plate>() is { } key)
+            key.color = isOn ? Color.Ink : Color.Paper;
+    }
 
     void Turn(ref bool soundSwitch)
     {

@@ -20,6 +20,10 @@ public sealed partial class QuestMovePlayer : ObjectChekcer
 
     protected override Prompt Prompt => Routes.Of(type).Prompt!.Value with { Caption = Caption };
 
+    protected override (bool Up, bool Down) Leads => Routes.Of(type).Climbs && movePosition != null
+        ? (Destination.Y > Node.Position.Y, Destination.Y < Node.Position.Y)
+        : base.Leads;
+
     ObjectType Caption => type is not (moveType.Lamptown_TO_TOP or moveType.TOP_TO_Lamptown or moveType.non) ? ObjectType.move
         : isDown ? ObjectType.down
         : ObjectType.up;

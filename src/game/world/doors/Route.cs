@@ -12,6 +12,9 @@ sealed record Route(Action<QuestMovePlayer> Go, SoundsType? Sound = null)
     /// <summary>The passage must say where the player comes out.</summary>
     public bool NeedsMarker { get; init; }
 
+    /// <summary>Stairs up or down within a room, which the keys for up and down take too.</summary>
+    public bool Climbs { get; init; }
+
     Func<GameManager, bool> Admits { get; init; } = _ => true;
     Action? Refuse { get; init; }
     Action<GameManager>? Prepare { get; init; }
@@ -31,7 +34,12 @@ sealed record Route(Action<QuestMovePlayer> Go, SoundsType? Sound = null)
 
     /// <summary>Leads to another floor of the same room.</summary>
     public static Route Stairs(RoomPosition room) =>
-        new(door => door.MoveSmooth(door.Destination.X, door.Destination.Y), SoundsType.RunStep) { Room = room, NeedsMarker = true };
+        new(door => door.MoveSmooth(door.Destination.X, door.Destination.Y), SoundsType.RunStep)
+        {
+            Room = room,
+            NeedsMarker = true,
+            Climbs = true,
+        };
 
     public static Route Doing(Action<QuestMovePlayer> action) => new(action);
 

@@ -143,6 +143,6 @@ public sealed class NPCController : GameComponent
     void Offer(Node button)
     {
         button.Child("Text").Get<Text>().Value = Texts.getTextConversation();
-        button.SetOn(IsFreePlay && UI.CheckBottomUI());
+        button.SetOn(IsFreePlay && UI.CheckBottomUI() && !UI.IsCatchingBreath);
     }
 }

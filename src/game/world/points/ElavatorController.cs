@@ -14,6 +14,8 @@ public sealed class ElavatorController : ObjectChekcer
 
     protected override Node? Opens => ElavatorObejct;
 
+    protected override (bool Up, bool Down) Leads => (true, true);
+
     public override void Click()
     {
         if (ElavatorObejct.IsOn)

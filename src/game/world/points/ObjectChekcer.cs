@@ -47,7 +47,13 @@ public abstract class ObjectChekcer : GameComponent
     /// <summary>While false the player gets no button here.</summary>
     protected virtual bool IsOffered => true;
 
-    bool MayShow => !isBottomSetting || (Status == GameStatus.NOTING && !Dialogue.IsActive && UI.CheckBottomUI());
+    /// <summary>
+    /// Whether the point takes the player up or down, as stairs, ladders and lifts do: the keys that steer that way work its button
+    /// too, and the button shows that key.
+    /// </summary>
+    protected virtual (bool Up, bool Down) Leads => (Prompt.Caption == ObjectType.up, Prompt.Caption == ObjectType.down);
+
+    bool MayShow => !isBottomSetting || (Status == GameStatus.NOTING && !Dialogue.IsActive && UI.CheckBottomUI() && !UI.IsCatchingBreath);
 
     public abstract void Click();
 
@@ -96,12 +102,23 @@ public abstract class ObjectChekcer : GameComponent
         var button = uiElement.Get<Button>();
         button.ClearListeners();
         SetObject(Prompt.Caption, uiElement, Node, Prompt.Up, Prompt.Right);
+        OfferKeys(button);
         button.Clicked += press ??= Press;
         if (uiElement.IsOn && Opens is { IsOn: false } panel)
             Engine.Canvases.Expect(panel);
     }
 
     protected virtual void OnPlayerLeft() => Withdraw();
+
+    void OfferKeys(Button button)
+    {
+        var (up, down) = Leads;
+        List<Key> keys = [Key.E, Key.Space, Key.Enter, .. up ? [Key.W, Key.Up] : Array.Empty<Key>(), .. down ? [Key.S, Key.Down] : Array.Empty<Key>()];
+        if (!button.keys.SequenceEqual(keys))
+            button.keys = keys;
+        if (button.Node.Find("Key/Text")?.TryGet<Text>() is { } cap)
+            cap.Value = (up, down) switch { (true, true) => "W/S", (true, false) => "W", (false, true) => "S", _ => "E" };
+    }
 
     protected override void OnTriggerEnter(Collider other) => Visit(other);
 

@@ -8,6 +8,8 @@ public sealed class ladder : ShipLadder
 
     protected override Prompt Prompt => new(ObjectType.move, 110);
 
+    protected override (bool Up, bool Down) Leads => (false, true);
+
     public override void Click()
     {
         if (!Game.isPart0Event)

@@ -57,7 +57,7 @@ public sealed class FireController : StoryScript
 
     protected override void OnFrame()
     {
-        if (!bStay || isAlight || EnableObject.IsOn || !UI.CheckBottomUI())
+        if (!bStay || isAlight || EnableObject.IsOn || !UI.CheckBottomUI() || UI.IsCatchingBreath)
         {
             UiElemnet.Hide();
             return;
