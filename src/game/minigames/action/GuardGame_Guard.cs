@@ -6,6 +6,12 @@ namespace Vesk.Game;
 /// </summary>
 public sealed class GuardGame_Guard : GameComponent
 {
+    /// <summary>
+    /// How far back on the floor a fallen guard lies, behind the line that people walk on, so that whoever comes through afterwards
+    /// passes in front of him rather than running over him.
+    /// </summary>
+    const float FallsBack = 0.42f;
+
     public required GuardGame_Controller Controller;
 
     Node? UiTarget;
@@ -37,6 +43,8 @@ public sealed class GuardGame_Guard : GameComponent
         Halt();
         Node.Play("dead");
         Node.FaceRight();
+        Node.Position += new Vector2(0, FallsBack);
+        Node.Get<Graphic>().order = Math.Min(Node.Get<Graphic>().order, -1);
         Effects.SetEarthQuake(0.2f);
     }
 
