@@ -35,7 +35,7 @@ public class ConversationPanelTests
     [Theory]
     [InlineData(new float[] { -2 }, 386, -120)] // by the box on the right
     [InlineData(new float[] { 4 }, -386, -120)] // someone there: on the left
-    [InlineData(new float[] { -4, 4, 6 }, 386, 176)] // people on both sides: over their heads
+    [InlineData(new float[] { -4, 4, 6 }, 386, 170)] // people on both sides: over their heads
     public void TheChoicesStandWhereTheyCoverNobody(float[] others, float x, float y)
     {
         const string Question = """
@@ -53,9 +53,15 @@ public class ConversationPanelTests
         var yard = Yard.WithTalks(Question, [.. others.Select(at => $"{{ use: extra, at: [{at}, 0], look: mabe }}")]);
         yard.Wait(1);
         yard.Dialogue.Start("YardQuestion");
-        yard.Wait(3);
 
+        // Not even for a frame anywhere else.
         var choices = yard["ui.conversation/Choices"];
+        for (var frame = 0; frame < 180; frame++)
+        {
+            yard.Session.Engine.Step();
+            if (choices.IsLive && choices.Get<Group>().alpha > 0)
+                Assert.Equal(new Vector2(x, y), choices.LocalPosition);
+        }
         Assert.True(choices.IsLive);
         Assert.Equal(new Vector2(x, y), choices.LocalPosition);
     }

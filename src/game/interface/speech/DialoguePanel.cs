@@ -26,6 +26,9 @@ public sealed class DialoguePanel : GameComponent, IDialogueView
     static readonly Rect Figure = new(-0.45f, 0, 0.45f, 2.35f);
 
     readonly List<Rect> people = [];
+
+    /// <summary>The list's size is known only once it has been laid out with the new choices; until then it is not shown.</summary>
+    bool isLaidOut;
     IReadOnlyList<LocalText> choices = [];
     Vector2 lastPointer;
     int marked;
@@ -54,6 +57,7 @@ public sealed class DialoguePanel : GameComponent, IDialogueView
         lastPointer = Engine.Pointer.Position;
         Mark(0);
         FindPeople();
+        isLaidOut = false;
         Refresh();
     }
 
@@ -75,7 +79,11 @@ public sealed class DialoguePanel : GameComponent, IDialogueView
         Refresh();
         if (choiceList.IsOn)
         {
-            PlaceChoices();
+            // The first frame lays the list out unseen, so that it is never drawn where it would cover someone.
+            choiceList.Get<Group>().alpha = isLaidOut ? 1 : 0;
+            if (isLaidOut)
+                PlaceChoices();
+            isLaidOut = true;
             MoveMark();
         }
     }
