@@ -10,7 +10,10 @@ public sealed class GuardGame_Guard : GameComponent
     /// How far back on the floor a fallen guard lies, behind the line that people walk on, so that whoever comes through afterwards
     /// passes in front of him rather than running over him.
     /// </summary>
-    const float FallsBack = 0.42f;
+    const float FallsBack = 0.34f;
+
+    /// <summary>Further back is a little dimmer, as the hallway's haze takes him.</summary>
+    static readonly Color Receded = new(0.8f, 0.78f, 0.82f);
 
     public required GuardGame_Controller Controller;
 
@@ -44,7 +47,8 @@ public sealed class GuardGame_Guard : GameComponent
         Node.Play("dead");
         Node.FaceRight();
         Node.Position += new Vector2(0, FallsBack);
-        Node.Get<Graphic>().order = Math.Min(Node.Get<Graphic>().order, -1);
+        var body = Node.Get<Graphic>();
+        (body.order, body.color) = (Math.Min(body.order, -1), body.color * Receded);
         Effects.SetEarthQuake(0.2f);
     }
 
