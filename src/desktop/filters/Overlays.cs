@@ -8,7 +8,9 @@ sealed class Overlays
 
     static readonly Box Frame = new(-400, -225, 400, 225);
     static readonly Vector4 Black = Vector4.UnitW, RainTint = new(0.75f, 0.86f, 1, 0.8f);
-    static readonly Vector4 CodeHead = new(0.8f, 1, 0.85f, 1), CodeTrail = new(0.15f, 0.95f, 0.4f, 1);
+    // Ink, paper and the one red of the interface, premultiplied.
+    static readonly Vector4 CodeDusk = new(0.11f * 0.62f, 0.10f * 0.62f, 0.14f * 0.62f, 0.62f), CodeInk = new(0.11f, 0.10f, 0.14f, 1);
+    static readonly Vector4 CodePaper = new(0.94f, 0.90f, 0.82f, 1), CodePaperShade = new(0.85f, 0.80f, 0.71f, 1), CodeRed = new(0.78f, 0.22f, 0.18f, 1);
 
     readonly Brush brush;
     readonly TextPainter text;
@@ -29,7 +31,7 @@ sealed class Overlays
     {
         frame = placement;
         Rain(filters.Rain.Strength, filters.Time);
-        FallingCode(filters.FallingCode.Strength, filters.Time);
+        FallingCode(filters.FallingCode, filters.Time);
         Picture(vignette, Matrix3x2.Identity, new Vector4(0.72f, 0.06f, 0.04f, 1) * filters.HitFlash.Level(0.04f, 0.9f) * 0.85f);
         SpeedLines(filters.SpeedLines, filters.Time);
 
@@ -59,23 +61,42 @@ sealed class Overlays
         }
     }
 
-    void FallingCode(float strength, float time)
+    /// <summary>
+    /// Strips of paper tape fall down the picture, as if cut from a ledger: each a column of its letters in ink, the newest one
+    /// stamped in red, over the world dimmed to ink. No glow, no outlines.
+    /// </summary>
+    void FallingCode(CodeFilter code, float time)
     {
-        const int Columns = 50, Rows = 29, Trail = 14;
-        if (strength <= 0)
+        const int Columns = 25, Rows = 23, Trail = 9;
+        const float Pitch = 32, Cell = 20, Width = 24;
+        var (strength, letters) = (code.Strength, code.Characters);
+        if (strength <= 0 || letters.Length == 0)
             return;
         var level = Math.Min(1, strength * 3);
-        Fill(Frame, new Vector4(0, 0.05f, 0.02f, 0.6f) * level);
+        Fill(Frame, CodeDusk * level);
         for (var column = 0; column < Columns; column++)
         {
-            var head = (int)((time * (7 + Noise.At(column, -1) * 10) + Noise.At(column, -2) * 100) % (Rows + Trail));
-            for (var row = Math.Max(0, head - Trail); row <= Math.Min(head, Rows); row++)
+            var speed = 3.5f + Noise.At(column, -1) * 4;
+            var head = (int)((time * speed + Noise.At(column, -2) * 100) % (Rows + Trail));
+            var left = Frame.Left + 8 + column * Pitch + (Noise.At(column, -3) - 0.5f) * 4;
+            var paper = Noise.At(column, -4) < 0.5f ? CodePaper : CodePaperShade;
+            var (first, last) = (Math.Max(0, head - Trail), Math.Min(head, Rows));
+            if (first > last)
+                continue;
+            // The strip, its torn lower edge the newest letter.
+            var strip = new Box(left, Frame.Top + first * Cell, left + Width, Frame.Top + (last + 1) * Cell);
+            Fill(strip, paper * level * 0.86f);
+            for (var row = first; row <= last; row++)
             {
-                var change = (int)(time * 2 + Noise.At(column, row));
-                var character = CodeCharacters[(int)(Noise.At(column * 64 + row, change) * CodeCharacters.Length)];
-                var tint = row == head ? CodeHead : CodeTrail * (1 - (head - row) / (Trail + 1f));
-                var at = new Vector2(Frame.Left + 2 + column * 16, Frame.Top + row * 16);
-                text.Draw(character, new Face(IsKorean: false, IsBold: true), 13, at, frame, tint * level);
+                var change = (int)(time * 1.5f + Noise.At(column, row));
+                var character = letters[(int)(Noise.At(column * 64 + row, change) * letters.Length) % letters.Length];
+                var isNewest = row == head;
+                if (isNewest)
+                    Fill(new Box(left, Frame.Top + row * Cell, left + Width, Frame.Top + (row + 1) * Cell), CodeRed * level);
+                var fading = 1 - (head - row) / (Trail + 1f) * 0.6f;
+                var ink = isNewest ? CodePaper : CodeInk * fading;
+                var at = new Vector2(left + Width / 2 - 6.5f, Frame.Top + row * Cell + 15.5f);
+                text.Draw(character, new Face(IsKorean: character is >= '\uAC00' and <= '\uD7A3', IsBold: true), 13, at, frame, ink * level);
             }
         }
     }

@@ -62,6 +62,9 @@ public sealed partial class TestCodeManager : GameComponent
         ReplayChaptersBefore(PartOf(number));
         Game.GameIndex = number;
         point.Writes();
+        // With a room change the clothes wait for the fade to cover him.
+        if (!moved)
+            DressForTheStory();
 
         // Up to Brann's errand the records hold nothing that a conversation needs.
         if (number > 12)

@@ -31,6 +31,41 @@ public class ConversationPanelTests
 
     string Line => game.Words("ui.conversation/Box/Line");
 
+    /// <summary>With Renn in the middle of the view, the choices go where they cover nobody standing at <paramref name="others"/>.</summary>
+    [Theory]
+    [InlineData(new float[] { -2 }, 386, -120)] // by the box on the right
+    [InlineData(new float[] { 4 }, -386, -120)] // someone there: on the left
+    [InlineData(new float[] { -4, 4, 6 }, 386, 170)] // people on both sides: over their heads
+    public void TheChoicesStandWhereTheyCoverNobody(float[] others, float x, float y)
+    {
+        const string Question = """
+            == YardQuestion
+            mabe: Well?
+              ko: 그래서?
+              ja: で？
+            * Yes.
+              ko: 네
+              ja: はい
+            * No.
+              ko: 아니요
+              ja: いいえ
+            """;
+        var yard = Yard.WithTalks(Question, [.. others.Select(at => $"{{ use: extra, at: [{at}, 0], look: mabe }}")]);
+        yard.Wait(1);
+        yard.Dialogue.Start("YardQuestion");
+
+        // Not even for a frame anywhere else.
+        var choices = yard["ui.conversation/Choices"];
+        for (var frame = 0; frame < 180; frame++)
+        {
+            yard.Session.Engine.Step();
+            if (choices.IsLive && choices.Get<Group>().alpha > 0)
+                Assert.Equal(new Vector2(x, y), choices.LocalPosition);
+        }
+        Assert.True(choices.IsLive);
+        Assert.Equal(new Vector2(x, y), choices.LocalPosition);
+    }
+
     [Theory]
     [InlineData(Key.E)]
     [InlineData(Key.Space)]

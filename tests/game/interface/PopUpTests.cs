@@ -9,6 +9,23 @@ public class PopUpTests
 
     CameraEffectController Effects => game.Game.cameraEffectController;
 
+    /// <summary>The falling code is written in the reader's own letters: not katakana for everyone.</summary>
+    [Theory]
+    [InlineData(Language.English, 'A', 'Z')]
+    [InlineData(Language.Korean, '\uAC00', '\uD7A3')]
+    [InlineData(Language.Japanese, '\u30A0', '\u30FF')]
+    public void TheFallingCodeIsInThePlayersOwnLetters(Language language, char first, char last)
+    {
+        game.Engine.Language.Current = language;
+        Effects.Start_Matrix(true);
+        game.Play(2);
+
+        var letters = game.Engine.Camera.Filters.FallingCode.Characters;
+        Assert.True(game.Engine.Camera.Filters.FallingCode.Strength > 0);
+        Assert.Contains(letters, letter => letter >= first && letter <= last);
+        Assert.All(letters, letter => Assert.True(char.IsAsciiDigit(letter) || (letter >= first && letter <= last), $"{letter}"));
+    }
+
     [Fact]
     public void ASecondItemReplacesTheFirstAndTheCloseIsReportedOnce()
     {

@@ -42,6 +42,27 @@ public class PeopleTests
         Assert.Equal((2, true), (starts, yard.Dialogue.IsActive));
     }
 
+    /// <summary>Where Renn stands once a talk has begun, with someone standing at <paramref name="talker"/> in a room from -10 to 10.</summary>
+    [Theory]
+    [InlineData(2.8f, 3f, 1.9f)] // walked into him from the left: a step back to the left
+    [InlineData(3.4f, 3f, 4.1f)] // from the right
+    [InlineData(3f, 3f, 4.1f)] // right on top of him: the side he turns to
+    [InlineData(-9.3f, -9.3f, -8.2f)] // at the end of the room: the other side
+    [InlineData(1.5f, 3f, 1.5f)] // far enough apart already: he stays
+    public void He_steps_back_from_someone_he_has_walked_into_and_faces_them(float renn, float talker, float expected)
+    {
+        var yard = new Yard($"{{ use: person, at: [{talker}, 0], area: [-1.6, 0, 1.6, 2.2], look: mabe, talk: YardChat }}");
+        yard.StandAt(renn);
+
+        yard.Press(Key.E);
+        yard.Wait(1);
+
+        Assert.True(yard.Dialogue.IsActive);
+        Assert.Equal(expected, yard.Place.X, 0.02f);
+        if (expected != renn)
+            Assert.Equal(talker < expected ? 4 : -4, yard.Game.Player.LocalScale.X);
+    }
+
     [Fact]
     public void Leaving_one_neighbour_does_not_take_the_button_from_the_next()
     {

@@ -30,6 +30,30 @@ public class PlayerTests
         Assert.Equal(1, yard.Place.X, 0.02f);
     }
 
+    /// <summary>He crawls out of the vent in the cell's greys, and wears them until the fade that takes him into Lamp Town.</summary>
+    [Fact]
+    public void His_clothes_follow_the_story_and_not_the_room_he_is_in()
+    {
+        static string Wears(Session session) => session.Game.Player.Get<Puppet>().look.Name;
+
+        var session = Session.At(10).Play(3);
+        session.Checkpoints.WareHouse();
+        session.Play(3);
+        Assert.Equal("rennPrison", Wears(session));
+
+        session.Checkpoints.warehouseInitConversationEnd(false);
+        session.Checkpoints.WarehouseManagerGetQuest(true);
+        session.Play(0.1f);
+        Assert.Equal("rennPrison", Wears(session));
+        session.Play(3);
+        Assert.Equal("renn", Wears(session));
+
+        int[] checkpoints = [1, 2, 5, 11, 12, 13, 25];
+        Assert.Equal(
+            ["renn", "rennPrison", "rennPrison", "rennPrison", "rennPrison", "renn", "renn"],
+            checkpoints.Select(number => Wears(Session.At(number).Play(3))));
+    }
+
     [Fact]
     public void He_jumps_only_from_the_ground()
     {

@@ -19,11 +19,20 @@ sealed class Yard
 
     /// <param name="things">Scene objects for the first room, one to a line.</param>
     public Yard(params string[] things)
+        : this(things, "")
+    {
+    }
+
+    Yard(string[] things, string talks)
     {
         var extras = $"- {{ extend: \"#testYard\", children: [{string.Join(", ", things)}] }}";
-        Session = Session.At(16, ("scenes/Vesk/yard.yaml", $"{Rooms}\n{extras}"), ("dialogue/yard.talk", Talk)).Play(5);
+        Session = Session.At(16, ("scenes/Vesk/yard.yaml", $"{Rooms}\n{extras}"), ("dialogue/yard.talk", $"{Talk}\n{talks}")).Play(5);
         StandAt(0);
     }
+
+    /// <param name="talks">Conversations to add to the yard's own.</param>
+    /// <param name="things">Scene objects for the first room, one to a line.</param>
+    public static Yard WithTalks(string talks, params string[] things) => new(things, talks);
 
     public Session Session { get; }
     public GameManager Game => Session.Game;

@@ -9,6 +9,12 @@ public sealed partial class TestCodeManager
     public required Node marinaPosition, ShipPosition, RoomPosition, seaworkPosition, VentPosition;
     public required Node RoomOldMan, SeaWorkManager;
 
+    /// <summary>What Renn wears from waking in the cell to the errand that takes him into Lamp Town.</summary>
+    public required Node PrisonGreys;
+
+    const int WakesInTheCell = 2;
+    const int LeavesTheWarehouse = 13;
+
     public void StartMarina() => Enter(0);
     public void startShip() => Enter(1);
     public void RoomStart() => Enter(2);
@@ -75,6 +81,12 @@ public sealed partial class TestCodeManager
         Store.Set("leverQuestItem_2", held);
         Store.Set("leverQuestItem_3", held);
     }
+
+    /// <summary>
+    /// His clothes follow the story, not the room or the chapter he is seen in: he crawls out of the vent in the greys, and is out of
+    /// them once the fade has taken him into Lamp Town. Every room change calls this while the screen is covered.
+    /// </summary>
+    public void DressForTheStory() => PrisonGreys.SetOn(Game.GameIndex is >= WakesInTheCell and < LeavesTheWarehouse);
 
     void HandOverLeverParts() => Data.spoon = Data.stringline = Data.Brokenparts = 0;
 

@@ -13,6 +13,12 @@ public sealed partial class CameraEffectController : GameComponent
     public bool isRain { get; private set; }
 
     public Filter _Matrix => Filters.FallingCode;
+
+    /// <summary>The falling code is printed in the player's own letters, with the figures of the ship's tallies.</summary>
+    public LocalText codeLetters = new(
+        "ABCDEFGHJKLMNPRSTUVWXYZ0123456789",
+        "가나다라마바사아자차카타파하거너더러머버서어저0123456789",
+        "アイウエオカキクケコサシスセソタチツテトナニヌネ0123456789");
     public Filter wideScreenH => Filters.WideScreen;
 
     CameraFilters Filters => field ??= Get<Camera>().Filters;
@@ -130,6 +136,7 @@ public sealed partial class CameraEffectController : GameComponent
 
     IEnumerable<Wait> StartFallingCode()
     {
+        Filters.FallingCode.Characters = codeLetters.In(Engine.Language.Current);
         _Matrix.Enabled = true;
         UI.TopObejct.Hide();
         yield return Wait.For(StepFade(_Matrix, 0, CodeStrength, CodeSteps));

@@ -35,6 +35,7 @@ public sealed partial class UIManager
         if (Here.IsLampLit() is { } lit)
             Game.TurnLight(lit);
         CarryPlayerOver();
+        Checkpoints.DressForTheStory();
         RestoreFlashLight();
 
         switch (Game.GameIndex)

@@ -17,6 +17,22 @@ public sealed class DialoguePanel : GameComponent, IDialogueView
     /// <summary>How long the keys that go on must rest before they take a choice just offered.</summary>
     const float ChoiceSettleSeconds = 0.3f;
 
+    /// <summary>
+    /// Where the choices may stand on the canvas, tried in turn until one covers nobody in view; with each, the corner of the list
+    /// that is put there (its pivot). The first is where they stand when nobody is in the way.
+    /// </summary>
+    public List<Vector2> choiceSpots = [];
+
+    public List<Vector2> choiceCorners = [];
+
+    /// <summary>A person's outline for the choices to keep clear of, about his feet, in world units.</summary>
+    static readonly Rect Figure = new(-0.45f, 0, 0.45f, 2.35f);
+
+    readonly List<Rect> people = [];
+
+    /// <summary>The list's size is known only once it has been laid out with the new choices; until then it is not shown.</summary>
+    bool isLaidOut;
+
     IReadOnlyList<LocalText> choices = [];
     Vector2 lastPointer;
     int marked;
@@ -47,6 +63,8 @@ public sealed class DialoguePanel : GameComponent, IDialogueView
         lastPointer = Engine.Pointer.Position;
         choicesTakeKeysAt = Clock.Time + ChoiceSettleSeconds;
         Mark(0);
+        FindPeople();
+        isLaidOut = false;
         Refresh();
     }
 
@@ -67,8 +85,68 @@ public sealed class DialoguePanel : GameComponent, IDialogueView
     {
         Refresh();
         if (choiceList.IsOn)
+        {
+            // The first frame lays the list out unseen, so that it is never drawn where it would cover someone.
+            choiceList.Get<Group>().alpha = isLaidOut ? 1 : 0;
+            if (isLaidOut)
+                PlaceChoices();
+            isLaidOut = true;
             MoveMark();
+        }
     }
+
+    /// <summary>Everyone standing in view as the choices come up: whoever is being answered, and Renn.</summary>
+    void FindPeople()
+    {
+        people.Clear();
+        var camera = Engine.Camera;
+        foreach (var puppet in Scene.All<Puppet>())
+        {
+            if (!puppet.IsLive || !puppet.Enabled || puppet.Alpha <= 0 || IsOnACanvas(puppet.Node))
+                continue;
+            var toWorld = puppet.Node.ToWorld;
+            var size = MathF.Abs(toWorld.M22) / puppet.restScale;
+            var feet = toWorld.Translation;
+            var outline = Rect.Between(
+                camera.WorldToCanvas(feet + Figure.Min * size),
+                camera.WorldToCanvas(feet + Figure.Max * size));
+            if (outline.Overlaps(DrawList.Screen))
+                people.Add(outline);
+        }
+    }
+
+    static bool IsOnACanvas(Node node)
+    {
+        for (var above = node.Parent; above != null; above = above.Parent)
+        {
+            if (above.TryGet<Canvas>() is not null)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Puts the choices at the first spot where they cover nobody, or failing that where they cover least.</summary>
+    void PlaceChoices()
+    {
+        var (best, least) = (-1, float.MaxValue);
+        for (var i = 0; i < Math.Min(choiceSpots.Count, choiceCorners.Count) && least > 0; i++)
+        {
+            var placed = Rect.Between(-choiceCorners[i] * choiceList.Size, (Vector2.One - choiceCorners[i]) * choiceList.Size)
+                .Transformed(Matrix3x2.CreateTranslation(choiceSpots[i]));
+            var covered = people.Sum(person => Overlap(placed, person));
+            if (covered < least)
+                (best, least) = (i, covered);
+        }
+        if (best < 0)
+            return;
+        (choiceList.Pivot, choiceList.LocalPosition) = (choiceCorners[best], choiceSpots[best]);
+        // Narrower choices line up on the side the list is put against.
+        if (choiceList.TryGet<Stack>() is { } column)
+            column.align = choiceCorners[best].X;
+    }
+
+    static float Overlap(Rect a, Rect b) =>
+        Math.Max(0, Math.Min(a.Right, b.Right) - Math.Max(a.Left, b.Left)) * Math.Max(0, Math.Min(a.Top, b.Top) - Math.Max(a.Bottom, b.Bottom));
 
     void Offer(Node button, int index)
     {

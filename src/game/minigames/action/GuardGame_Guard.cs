@@ -6,6 +6,15 @@ namespace Vesk.Game;
 /// </summary>
 public sealed class GuardGame_Guard : GameComponent
 {
+    /// <summary>
+    /// How far back on the floor a fallen guard lies, behind the line that people walk on, so that whoever comes through afterwards
+    /// passes in front of him rather than running over him.
+    /// </summary>
+    const float FallsBack = 0.34f;
+
+    /// <summary>Further back is a little dimmer, as the hallway's haze takes him.</summary>
+    static readonly Color Receded = new(0.8f, 0.78f, 0.82f);
+
     public required GuardGame_Controller Controller;
 
     Node? UiTarget;
@@ -37,6 +46,9 @@ public sealed class GuardGame_Guard : GameComponent
         Halt();
         Node.Play("dead");
         Node.FaceRight();
+        Node.Position += new Vector2(0, FallsBack);
+        var body = Node.Get<Graphic>();
+        (body.order, body.color) = (Math.Min(body.order, -1), body.color * Receded);
         Effects.SetEarthQuake(0.2f);
     }
 

@@ -39,8 +39,8 @@ public sealed class CameraFilters
     /// <summary>Black bars above and below.</summary>
     public Filter WideScreen { get; } = new(0.5f);
 
-    /// <summary>Green code raining down; it is already plain at a fade of 0.3.</summary>
-    public Filter FallingCode { get; } = new();
+    /// <summary>Strips of code falling down the picture; it is already plain at a fade of 0.3.</summary>
+    public CodeFilter FallingCode { get; } = new();
 
     public ScopeFilter Scope { get; } = new();
 

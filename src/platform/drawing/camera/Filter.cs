@@ -33,3 +33,10 @@ public sealed class ScopeFilter : Filter
     /// <inheritdoc cref="PosX"/>
     public float PosY { get; set; }
 }
+
+/// <summary>Code raining down, in whatever letters it is given.</summary>
+public sealed class CodeFilter : Filter
+{
+    /// <summary>What the code is written in: the reader's own letters, so that it looks like writing and not like a pattern.</summary>
+    public string Characters { get; set; } = "0123456789";
+}
