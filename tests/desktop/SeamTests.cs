@@ -13,8 +13,8 @@ public sealed class SeamTests : IDisposable
 {
     const int Width = 1280, Height = 720;
 
-    // Far from the ground and from everything drawn on it, so that any of it that leaks shows.
-    static readonly Color Ground = new(0.8f, 0.2f, 0.8f), Spilt = new(0, 1, 0);
+    // Far from anything drawn on it, and from the green left over on the textures, so that whatever leaks shows.
+    static readonly Color Ground = new(0.8f, 0.2f, 0.8f);
 
     // A person stands this many canvas units to a world unit, as in a room.
     const float PersonScale = 45;
@@ -49,7 +49,7 @@ public sealed class SeamTests : IDisposable
             // Solid squares of every size that tiles come in, to leave their colour all over the shared textures.
             ("art/spill.svg", $"""
                 <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10">
-                  {string.Concat(SpillSides.Select(side => $"<rect id=\"s{side}\" width=\"{side}\" height=\"{side}\" fill=\"{Hex(Spilt)}\"/>"))}
+                  {string.Concat(SpillSides.Select(side => $"<rect id='s{side}' width='{side}' height='{side}' fill='#0f0'/>"))}
                 </svg>
                 """),
         ],
@@ -94,7 +94,8 @@ public sealed class SeamTests : IDisposable
             var posterList = OnGround(list =>
             {
                 list.Picture(poster, place, new Paint(Color.White));
-                list.Picture(badge, Matrix3x2.CreateRotation(float.DegreesToRadians(turn * 3)) * Matrix3x2.CreateTranslation(-300, 150) * place, new Paint(Color.White));
+                var spun = Matrix3x2.CreateRotation(float.DegreesToRadians(turn * 3)) * Matrix3x2.CreateTranslation(-300, 150);
+                list.Picture(badge, spun * place, new Paint(Color.White));
             });
             var personList = OnGround(list => person.Draw(list, person.Node.ToWorld
                 * Matrix3x2.CreateScale(PersonScale) * Matrix3x2.CreateTranslation(0, -50) * place, 1));
@@ -103,7 +104,7 @@ public sealed class SeamTests : IDisposable
                 var photo = new Photo(Width, Height, renderer.Capture(list, 0, Width, Height));
                 var (outside, lines) = Seams(photo, Reference(list));
                 if (outside > 0 || lines > 0)
-                    faults.Add($"{name} {(x, y, zoom, turn)}: {outside} pixels outside it differ from the ground, {lines} lines inside it");
+                    faults.Add($"{name} {(x, y, zoom, turn)}: {outside} pixels outside it change the ground; {lines} lines inside it");
             }
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
@@ -154,10 +155,9 @@ public sealed class SeamTests : IDisposable
             var m = space.Place(command.Transform).ToPixels;
             var matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
             var tint = command.Paint.Color;
-            using var paint = new SKPaint
-            {
-                ColorFilter = SKColorFilter.CreateBlendMode(new SKColor(Byte(tint.R), Byte(tint.G), Byte(tint.B), Byte(tint.A)), SKBlendMode.Modulate),
-            };
+            var colour = new SKColor(Byte(tint.R), Byte(tint.G), Byte(tint.B), Byte(tint.A));
+            using var tinted = SKColorFilter.CreateBlendMode(colour, SKBlendMode.Modulate);
+            using var paint = new SKPaint { ColorFilter = tinted };
             canvas.DrawPicture(file.Record(picture.Part), in matrix, paint);
         }
         return bitmap;
@@ -241,8 +241,6 @@ public sealed class SeamTests : IDisposable
         }
         return lines;
     }
-
-    static string Hex(Color colour) => $"#{Byte(colour.R):x2}{Byte(colour.G):x2}{Byte(colour.B):x2}";
 
     static byte Byte(float channel) => (byte)Math.Round(channel * 255);
 
