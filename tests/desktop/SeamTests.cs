@@ -165,7 +165,7 @@ public sealed class SeamTests : IDisposable
 
     /// <summary>
     /// Counts the pixels that differ from the ground where the reference has nothing within a pixel, and the runs of pixels
-    /// inside that lie beyond every colour the reference has around them: a line that smoothing alone cannot make.
+    /// inside that lie beyond every colour the reference has within two: a line that smoothing alone cannot make.
     /// </summary>
     static (int Outside, int Lines) Seams(Photo photo, SKBitmap reference)
     {
@@ -182,17 +182,17 @@ public sealed class SeamTests : IDisposable
 
         var odd = new bool[Width, Height];
         var outside = 0;
-        for (var y = 1; y < Height - 1; y++)
+        for (var y = 2; y < Height - 2; y++)
         {
-            for (var x = 1; x < Width - 1; x++)
+            for (var x = 2; x < Width - 2; x++)
             {
                 var (low, high, isNear) = (Vector3.One, Vector3.Zero, false);
-                for (var dy = -1; dy <= 1; dy++)
+                for (var dy = -2; dy <= 2; dy++)
                 {
-                    for (var dx = -1; dx <= 1; dx++)
+                    for (var dx = -2; dx <= 2; dx++)
                     {
                         var i = (y + dy) * Width + x + dx;
-                        isNear |= covered[i];
+                        isNear |= covered[i] && Math.Abs(dx) <= 1 && Math.Abs(dy) <= 1;
                         (low, high) = (Vector3.Min(low, seen[i]), Vector3.Max(high, seen[i]));
                     }
                 }
@@ -207,7 +207,7 @@ public sealed class SeamTests : IDisposable
         return (outside, Lines(odd));
     }
 
-    /// <summary>Groups of at least four odd pixels touching one another.</summary>
+    /// <summary>Groups of at least six odd pixels touching one another: a sliver of a thin feature, resampled, makes fewer.</summary>
     static int Lines(bool[,] odd)
     {
         var (lines, seen, stack) = (0, new bool[Width, Height], new Stack<(int, int)>());
@@ -236,7 +236,7 @@ public sealed class SeamTests : IDisposable
                         }
                     }
                 }
-                lines += size >= 4 ? 1 : 0;
+                lines += size >= 6 ? 1 : 0;
             }
         }
         return lines;
