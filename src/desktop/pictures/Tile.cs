@@ -131,7 +131,15 @@ sealed unsafe class Tile(Raster raster, int left, int top)
         for (var y = 0; y < ink.Height; y++)
             image.Slice((ink.Top + y) * width + ink.Left, ink.Width).CopyTo(image[(y * ink.Width)..]);
         IsOpaque = !image[..(ink.Width * ink.Height)].ContainsAnyInRange(0u, 0xfeffffffu);
-        var box = new Box(shown.Left, shown.Top, shown.Right, shown.Bottom);
+
+        // Where the ink stops short of the tile's rim, the last column or row uploaded is the clear one around it, and beyond
+        // it on the sheet lie another tile's pixels or an old one's. Smooth sampling reaches half a pixel past the edge of what
+        // it draws, so the tile is drawn only to the middle of that clear pixel: beyond that there is nothing to draw anyway.
+        var box = new Box(
+            shown.Left + (shown.Left == ink.Left ? 0.5f : 0),
+            shown.Top + (shown.Top == ink.Top ? 0.5f : 0),
+            shown.Right - (shown.Right == ink.Right ? 0.5f : 0),
+            shown.Bottom - (shown.Bottom == ink.Bottom ? 0.5f : 0));
         Area = box.Moved(left - 1, top - 1);
         Source = box.Moved(-ink.Left, -ink.Top);
     }
