@@ -77,6 +77,23 @@ public class PeopleTests
         Assert.Equal((1, -4), (arrivals, yard["friend"].LocalScale.X));
     }
 
+    /// <summary>A companion who has stopped on someone who stands there: walking up to them both, Renn can talk to that one.</summary>
+    [Theory]
+    [InlineData(1.9f)]
+    [InlineData(2.1f)]
+    public void One_who_stands_still_gets_the_button_from_a_companion_standing_as_near(float companion)
+    {
+        var yard = new Yard(
+            $"{{ use: companion, id: friend, at: [{companion}, 0], look: pim, talk: YardChat, FollowObject: {{ Margin: 3 }} }}",
+            "{ use: person, id: still, at: [2, 0], look: mabe, talk: YardChat }");
+        yard["friend"].Get<FollowObject>().SetFollow(true);
+        while (yard.Place.X < 2)
+            yard.Hold(Clock.FrameSeconds, Key.Right);
+        yard.Wait(0.5f);
+
+        Assert.Equal(yard["still/NPCController"], yard["ui.talk"].Get<UiTargetManager>().WorldObject);
+    }
+
     /// <summary>
     /// Renn walks back past his file, far enough that the last of it need not move, then turns again and stops: the first, who
     /// followed him both ways, comes to rest where another already stands.
