@@ -145,15 +145,13 @@ public sealed partial class GameManager
         Engine.Log.Write($"The saved \"{key}\" cannot be read; it is kept as \"{aside}\".");
     }
 
-    /// <summary>Copies a value to a key of its own, if it is not kept there already. The key, or null for no value.</summary>
+    /// <summary>Copies a value to a key of its own, unless it is kept there already. The key, or null for no value.</summary>
     string? KeepAside(string key)
     {
         if (Engine.Saves.Get(key) is not { } value)
             return null;
-        var kept = Enumerable.Range(1, int.MaxValue).Select(number => $"{key}.damaged-{number}").TakeWhile(Engine.Saves.Has);
-        if (kept.Any(name => value.Equals(Engine.Saves.Get(name))))
-            return kept.First(name => value.Equals(Engine.Saves.Get(name)));
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{key}.damaged-{number}").First(name => !Engine.Saves.Has(name));
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{key}.damaged-{number}")
+            .First(name => !Engine.Saves.Has(name) || value.Equals(Engine.Saves.Get(name)));
         Engine.Saves.Set(aside, value);
         return aside;
     }

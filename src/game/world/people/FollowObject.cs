@@ -88,13 +88,21 @@ public sealed class FollowObject : GameComponent
     /// </summary>
     float? PlaceInFile(Node target, float goal)
     {
-        var (x, side) = (Node.Position.X, Node.Position.X == goal ? Behind(target) : MathF.Sign(Node.Position.X - goal));
-        var place = x;
         var file = Engine.Scene.System<List<FollowObject>>();
-        foreach (var ahead in file.Where(other => other != this && IsAheadInFile(other, target, file)).OrderBy(other => other.Margin))
+        var (x, place) = (Node.Position.X, Node.Position.X);
+        var side = x == goal ? Behind(target) : MathF.Sign(x - goal);
+
+        // Each step goes further back, so going round the file once for each who is in it is enough.
+        for (var round = 0; round < file.Count; round++)
         {
-            if (MathF.Abs(ahead.Node.Position.X - place) < Elbow)
-                place = ahead.Node.Position.X + side * Elbow;
+            var moved = false;
+            foreach (var ahead in file)
+            {
+                if (ahead != this && MathF.Abs(ahead.Node.Position.X - place) < Elbow && IsAheadInFile(ahead, target, file))
+                    (place, moved) = (ahead.Node.Position.X + side * Elbow, true);
+            }
+            if (!moved)
+                break;
         }
         place = Math.Clamp(place, goal - Margin, goal + Margin);
         return MathF.Abs(place - x) > 0.05f ? place : null;
