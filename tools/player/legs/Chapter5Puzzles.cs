@@ -50,11 +50,12 @@ public static class Chapter5Puzzles
     public static Player ClimbLedge(this Player p, bool carefully = true)
     {
         var climb = p.Look("ledge").UI.OutwallGameUI.Get<OutwallGameController>();
-        var plank = ((string[])["chapelHull.plank", "unionHull.plank"]).Select(id => p[id]).First(zone => zone.IsLive).Get<Collider>();
+        // Set up behind him as he steps onto the plank, and taken down when he starts along the ledge again.
+        var noWayBack = ((string[])["chapelHull", "unionHull"]).Select(id => p[id]).First(hull => hull.IsLive).Child("NoWayBack");
         p.EdgeAlong(climb, carefully);
 
         // Slips made before he took over can still make him fall, and the ledge begins again.
-        return !carefully ? p : p.Repeat(() => p.UI.CliffGameUI.IsLive || p.Position.X > plank.Bounds.Left, most: 5, play: _ => p
+        return !carefully ? p : p.Repeat(() => noWayBack.IsOn, most: 5, play: _ => p
             .Follow(() => climb.Node.IsLive && climb.isStartGame, "get back onto the ledge")
             .EdgeAlong(climb, carefully: true));
     }
