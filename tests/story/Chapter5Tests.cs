@@ -141,6 +141,19 @@ public sealed class Chapter5Tests
         Assert.Equal(checkpoint + 1, p.PlayLeg().Checkpoint);
     }
 
+    /// <summary>Whoever climbs on after a fall, which slips made before him may bring about, climbs the ledge again to the plank.</summary>
+    [Theory]
+    [InlineData(709, 8)]
+    [InlineData(907, 9)]
+    public void A_climb_taken_over_as_Renn_falls_starts_again_and_reaches_the_plank(int checkpoint, int seed)
+    {
+        var p = Story.At(checkpoint, seed).ClimbLedge(carefully: false);
+
+        p.ClimbLedge();
+
+        Assert.True(p.UI.CliffGameUI.IsLive, "not on the plank");
+    }
+
     [Theory]
     [InlineData(711, "chapel", 4)]
     [InlineData(711, "chapel", 5)]

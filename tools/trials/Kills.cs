@@ -31,7 +31,7 @@ static class Kills
             var folder = Directory.CreateTempSubdirectory("vesk-kills");
             var save = Path.Combine(folder.FullName, "save.json");
             KillWhileSaving(walk, save, savesToLetPass: 2 + trial % (states.Count / 2));
-            if (File.Exists(Path.ChangeExtension(save, "tmp")))
+            if (IsWriting(save))
                 Interlocked.Increment(ref midWrite);
             if (states.Contains(Describe(SaveStore.Open(save))) && folder.GetFiles("*damaged*") is [])
             {
@@ -45,16 +45,19 @@ static class Kills
         return bad == 0 ? 0 : 1;
     }
 
+    /// <summary>Whether a write of the file has begun and not ended: each makes a temporary file beside it, named after it.</summary>
+    static bool IsWriting(string save) => Directory.EnumerateFiles(Path.GetDirectoryName(save)!, $"{Path.GetFileName(save)}.*.tmp").Any();
+
     static string Describe(SaveStore store) => string.Join(' ', store.Values.OrderBy(entry => entry.Key, StringComparer.Ordinal));
 
     static void KillWhileSaving(Itinerary walk, string save, int savesToLetPass)
     {
         using var child = Process.Start(
             Environment.ProcessPath!, [typeof(Kills).Assembly.Location, "kills", "--walk", walk.Name, "--child", save]);
-        var (temporary, wasWriting) = (Path.ChangeExtension(save, "tmp"), false);
+        var wasWriting = false;
         while (savesToLetPass >= 0 && !child.HasExited)
         {
-            var isWriting = File.Exists(temporary);
+            var isWriting = IsWriting(save);
             savesToLetPass -= isWriting && !wasWriting ? 1 : 0;
             wasWriting = isWriting;
         }

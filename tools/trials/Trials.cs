@@ -5,7 +5,7 @@ namespace Vesk.Tools;
 /// <summary>The commands that try to get the game stuck, many games at a time.</summary>
 static class Trials
 {
-    public const string Stretch = "[--walk NAME] [--from CHECKPOINT] [--to CHECKPOINT]";
+    public const string Stretch = "[--walk NAME] [--from CHECKPOINT] [--to CHECKPOINT] [--jobs N]";
 
     static readonly ContentLibrary Content = new(ContentLibrary.FindFolder());
 
@@ -15,26 +15,50 @@ static class Trials
         const float BoutSeconds = 90;
         var starts = Snapshots(arguments).Where(start => start.IsArrival).DistinctBy(start => start.Checkpoint).ToList();
         var bouts = Math.Max(starts.Count, (int)Math.Ceiling((arguments.Number("--minutes") ?? 0) * 60 / BoutSeconds));
-        var first = arguments.Number("--seed") ?? 0;
+        var first = SeedOf(arguments);
+        var last = first + (bouts - 1) / starts.Count;
         return TryAll(
-            $"bouts of {BoutSeconds} s",
+            $"bouts of {BoutSeconds} s on seeds {first} to {last}",
             Enumerable.Range(0, bouts).Select(i => (Start: starts[i % starts.Count], Seed: first + i / starts.Count)),
-            bout => new Monkey(bout.Start.Resume(Content, bout.Seed), bout.Seed * 1000 + bout.Start.Checkpoint).Bout(BoutSeconds));
+            bout => new Monkey(bout.Start.Resume(Content, bout.Seed), bout.Seed * 1000 + bout.Start.Checkpoint).Bout(BoutSeconds),
+            arguments);
     }
 
     /// <summary>Closes the game all along the walks, and plays on from each file that leaves.</summary>
-    public static int Resume(Arguments arguments) => TryAll(
-        "resumed games",
-        Snapshots(arguments).DistinctBy(snapshot => string.Join(' ', snapshot.Saved)),
-        snapshot => snapshot.Resume(Content, arguments.Number("--seed") ?? 0).PlayLeg());
+    public static int Resume(Arguments arguments)
+    {
+        var seed = SeedOf(arguments);
+        return TryAll(
+            $"resumed games on seed {seed}",
+            Snapshots(arguments).DistinctBy(snapshot => string.Join(' ', snapshot.Saved)),
+            snapshot => snapshot.Resume(Content, seed).PlayLeg(),
+            arguments);
+    }
 
     /// <summary>Takes the walks on many seeds, counting up from the first.</summary>
-    public static int Seeds(Arguments arguments) => TryAll(
-        "walks",
-        from walk in Walks(arguments)
-        from seed in Enumerable.Range(arguments.Number("--seed") ?? 0, arguments.Number("--count") ?? 20)
-        select (walk.Name, Seed: seed),
-        trial => Begin(Itinerary.Named(trial.Name)!, arguments, trial.Seed).Walk(Stop(Itinerary.Named(trial.Name)!, arguments)));
+    public static int Seeds(Arguments arguments)
+    {
+        var (first, count) = (SeedOf(arguments), arguments.Number("--count") ?? 20);
+        return TryAll(
+            $"walks on seeds {first} to {first + count - 1}",
+            from walk in Walks(arguments)
+            from seed in Enumerable.Range(first, count)
+            select (walk.Name, Seed: seed),
+            trial => Begin(Itinerary.Named(trial.Name)!, arguments, trial.Seed).Walk(Stop(Itinerary.Named(trial.Name)!, arguments)),
+            arguments);
+    }
+
+    /// <summary>The seed asked for; else a new one on every run, so that each run tries games nobody has tried yet.</summary>
+    static int SeedOf(Arguments arguments)
+    {
+        // Small enough that a monkey's own seed, a thousand times this and a checkpoint, stays an int.
+        var seed = arguments.Number("--seed") ?? Random.Shared.Next(1, 1_000_000);
+        Console.WriteLine($"Seed {seed}; --seed {seed} plays these games again.");
+        return seed;
+    }
+
+    /// <summary>How many games run at once: --jobs, or one to a core.</summary>
+    static int Jobs(Arguments arguments) => Math.Max(1, arguments.Number("--jobs") ?? Environment.ProcessorCount);
 
     static IEnumerable<Itinerary> Walks(Arguments arguments) =>
         arguments.Option("--walk") is { } name ? [Walk.Named(name)] : Itinerary.All.Where(walk => walk.Stop is null);
@@ -49,12 +73,15 @@ static class Trials
     public static int? Stop(Itinerary walk, Arguments arguments) => arguments.Number("--to") ?? walk.Stop;
 
     static List<Snapshot> Snapshots(Arguments arguments) =>
-        [.. Walks(arguments).AsParallel().AsOrdered().SelectMany(walk => Snapshot.Along(Begin(walk, arguments, 0), Stop(walk, arguments)))];
+    [
+        .. Walks(arguments).AsParallel().AsOrdered().WithDegreeOfParallelism(Jobs(arguments))
+            .SelectMany(walk => Snapshot.Along(Begin(walk, arguments, 0), Stop(walk, arguments))),
+    ];
 
-    static int TryAll<T>(string what, IEnumerable<T> trials, Action<T> play)
+    static int TryAll<T>(string what, IEnumerable<T> trials, Action<T> play, Arguments arguments)
     {
         var (all, failures) = (trials.ToList(), 0);
-        var options = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Jobs(arguments) };
         Parallel.ForEach(Partitioner.Create(all, loadBalance: true), options, trial =>
         {
             try

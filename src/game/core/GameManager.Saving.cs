@@ -41,9 +41,20 @@ public sealed partial class GameManager
     /// <summary>Reads each key by itself, so that a bad one costs nothing else. False when there was no run record to be had.</summary>
     bool Load()
     {
+        // Without a checkpoint to resume, the run record and the rest mean nothing; a new game would soon write over them.
+        Data? kept = null;
+        while (!NamesACheckpoint(Engine.Saves))
+        {
+            Engine.Log.Write("로딩 데이터 부족!!");
+            Engine.Log.Write($"The saved checkpoint {Engine.Saves.Get(SaveKeys.Checkpoint) ?? "(none)"} is no checkpoint; the save is set aside.");
+            kept ??= LoadLastingRecord();
+            if (!Engine.Saves.Discard())
+                break;
+        }
+
         var runRecord = LoadRecord<VeskData>(SaveKeys.RunRecord, Serializer.Deserialize<VeskData>, HasValidQuests);
         veskData = runRecord ?? new();
-        data = WithEveryEnding(LoadRecord<Data>(SaveKeys.LastingRecord, Serializer.DeserializeData<Data>) ?? new());
+        data = WithEveryEnding(LoadLastingRecord() ?? AsNewRun(kept) ?? new());
         isReview = LoadValue<bool>(SaveKeys.Review) ?? false;
         if (LoadValue<bool>(SaveKeys.Light) is { } light)
             TurnLight(isLight = light);
@@ -55,6 +66,51 @@ public sealed partial class GameManager
             UI.SetPositionText(roomPosition);
         }
         return runRecord is not null;
+    }
+
+    /// <summary>Whether there is a checkpoint to resume, or no save at all. A run record with no checkpoint is as bad as a wrong one.</summary>
+    static bool NamesACheckpoint(SaveStore saves) => saves.Get(SaveKeys.Checkpoint) switch
+    {
+        int number => TestCodeManager.Numbers.Contains(number),
+        null => !saves.Has(SaveKeys.RunRecord),
+        _ => false,
+    };
+
+    /// <summary>What outlasts a run, from a save that could not be resumed and had no good copy: a new run, as the chapter select gives.</summary>
+    Data? AsNewRun(Data? record)
+    {
+        if (record is null)
+            return null;
+        (var held, data) = (data, record);
+        data.DroneBook = 0;
+        data.isShootPoolGuard = data.isDeadGateKeeper = data.isBindGateKeeper = false;
+        PackFor(RunStart.Port);
+        data = held;
+        return record;
+    }
+
+    /// <summary>The lasting record field by field: a field that cannot be read keeps its fresh value, and the whole text is kept aside.</summary>
+    Data? LoadLastingRecord()
+    {
+        var bad = new List<string>();
+        try
+        {
+            if (Serializer.DeserializeFields<Data>(Engine.Saves.Get(SaveKeys.LastingRecord) as string, bad) is { } record)
+            {
+                if (bad is not [])
+                {
+                    KeepAside(SaveKeys.LastingRecord);
+                    Engine.Log.Write($"Of the saved \"{SaveKeys.LastingRecord}\", {string.Join(", ", bad)} could not be read and start afresh.");
+                }
+                return record;
+            }
+        }
+        catch (FormatException fault)
+        {
+            Engine.Log.Write(fault.Message);
+        }
+        SetAside(SaveKeys.LastingRecord);
+        return null;
     }
 
     T? LoadRecord<T>(string key, Func<string?, T?> decode, Func<T, bool>? isSound = null) where T : class
@@ -83,12 +139,21 @@ public sealed partial class GameManager
     /// <summary>Moves an unreadable value to a key of its own, where the next save will not write over it.</summary>
     void SetAside(string key)
     {
-        if (Engine.Saves.Get(key) is not { } value)
+        if (KeepAside(key) is not { } aside)
             return;
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{key}.damaged-{number}").First(name => !Engine.Saves.Has(name));
-        Engine.Saves.Set(aside, value);
         Engine.Saves.Delete(key);
         Engine.Log.Write($"The saved \"{key}\" cannot be read; it is kept as \"{aside}\".");
+    }
+
+    /// <summary>Copies a value to a key of its own, unless it is kept there already. The key, or null for no value.</summary>
+    string? KeepAside(string key)
+    {
+        if (Engine.Saves.Get(key) is not { } value)
+            return null;
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{key}.damaged-{number}")
+            .First(name => !Engine.Saves.Has(name) || value.Equals(Engine.Saves.Get(name)));
+        Engine.Saves.Set(aside, value);
+        return aside;
     }
 
     static bool HasValidQuests(VeskData record) =>

@@ -7,26 +7,56 @@ namespace Vesk.Platform;
 sealed class SaveFile(string path)
 {
     readonly string lastGood = Path.ChangeExtension(path, "previous.json");
-    readonly string temporary = Path.ChangeExtension(path, "tmp");
 
     // Unreadable files that could not be moved away yet. Nothing is written until they have been.
     readonly List<string> damaged = [];
 
-    public Dictionary<string, object> Read() => Read(path) ?? Read(lastGood) ?? [];
+    // The file that what was read came from, if any.
+    string? source;
+
+    /// <summary>What the file holds, else its last good version, else nothing.</summary>
+    /// <param name="mended">Whether some values could not have been written back, and were left out.</param>
+    public Dictionary<string, object> Read(out bool mended)
+    {
+        DurableFile.ClearLeftovers(path);
+        return ReadFrom([path, lastGood], out mended);
+    }
+
+    /// <summary>Sets aside the file that was read, as unreadable after all, and reads the one after it.</summary>
+    public Dictionary<string, object> Discard(out bool mended)
+    {
+        string[] after = source == path ? [lastGood] : [];
+        if (source is not null)
+            damaged.Add(source);
+        TrySetDamagedAside();
+        return ReadFrom(after, out mended);
+    }
 
     public void Write(Dictionary<string, object> values)
     {
+        // Encoded first: a value that cannot be written fails the write before anything on disk has changed.
+        using var bytes = new MemoryStream();
+        Encode(values, bytes);
         SetDamagedAside();
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using (var stream = File.Create(temporary))
+        DurableFile.Write(path, bytes.GetBuffer().AsSpan(0, (int)bytes.Length), keepOldAs: lastGood);
+    }
+
+    Dictionary<string, object> ReadFrom(string[] files, out bool mended)
+    {
+        mended = false;
+        foreach (var file in files)
         {
-            Encode(values, stream);
-            stream.Flush(flushToDisk: true);
+            if (Read(file) is { } values)
+            {
+                source = file;
+                mended = LeaveOutWhatCannotBeWritten(values);
+                if (mended)
+                    damaged.Add(file);
+                return values;
+            }
         }
-        if (File.Exists(path))
-            File.Replace(temporary, path, lastGood);
-        else
-            File.Move(temporary, path);
+        source = null;
+        return [];
     }
 
     Dictionary<string, object>? Read(string file)
@@ -37,10 +67,39 @@ sealed class SaveFile(string path)
         {
             return Decode(File.ReadAllText(file));
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception)
         {
+            // Whatever stops it being read, from a bad byte to a file too big to hold, it is kept and the last good one used.
             damaged.Add(file);
         }
+        TrySetDamagedAside();
+        return null;
+    }
+
+    /// <summary>Drops each value that could be read but not written back, such as a text longer than any the writer takes.</summary>
+    static bool LeaveOutWhatCannotBeWritten(Dictionary<string, object> values)
+    {
+        var unwritable = values.Where(entry => !CanBeWritten(entry.Key, entry.Value)).Select(entry => entry.Key).ToList();
+        foreach (var key in unwritable)
+            values.Remove(key);
+        return unwritable is not [];
+    }
+
+    static bool CanBeWritten(string key, object value)
+    {
+        try
+        {
+            Encode(new() { [key] = value }, Stream.Null);
+            return true;
+        }
+        catch (Exception error) when (error is ArgumentException or InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
+    void TrySetDamagedAside()
+    {
         try
         {
             SetDamagedAside();
@@ -49,7 +108,6 @@ sealed class SaveFile(string path)
         {
             // The first write tries again, and reports it if it still cannot be done.
         }
-        return null;
     }
 
     void SetDamagedAside()

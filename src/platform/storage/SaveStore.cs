@@ -20,7 +20,7 @@ public sealed class SaveStore
     SaveStore(SaveFile file)
     {
         this.file = file;
-        values = file.Read();
+        values = file.Read(out changed);
     }
 
     /// <summary>Raised when writing starts to fail, and not again until a write has succeeded.</summary>
@@ -57,6 +57,22 @@ public sealed class SaveStore
 
     public void Delete(string key) => changed |= values.Remove(key);
 
+    /// <summary>
+    /// Treats what was read as unreadable after all, for a reason only its reader can see. On disk the file is set aside like any
+    /// damaged one, and the store then holds its last good version, or nothing. False when it holds nothing.
+    /// </summary>
+    public bool Discard()
+    {
+        values.Clear();
+        if (file is not null)
+        {
+            foreach (var (key, value) in file.Discard(out _))
+                values[key] = value;
+        }
+        changed = true;
+        return values.Count > 0;
+    }
+
     /// <summary>Writes what changed. After a failure it retries about once a second, or at once when <paramref name="urgent"/>.</summary>
     public void Flush(bool urgent = false)
     {
@@ -67,8 +83,9 @@ public sealed class SaveStore
             file.Write(values);
             changed = failing = false;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error)
         {
+            // Whatever the cause, the old file is whole and play goes on.
             flushesUntilRetry = FlushesBetweenRetries;
             if (failing)
                 return;

@@ -118,6 +118,54 @@ public class PeopleTests
         Assert.Equal((1, -4), (arrivals, yard["friend"].LocalScale.X));
     }
 
+    /// <summary>A companion who has stopped on someone who stands there: walking up to them both, Renn can talk to that one.</summary>
+    [Theory]
+    [InlineData(1.9f)]
+    [InlineData(2.1f)]
+    public void One_who_stands_still_gets_the_button_from_a_companion_standing_as_near(float companion)
+    {
+        var yard = new Yard(
+            $"{{ use: companion, id: friend, at: [{companion}, 0], look: pim, talk: YardChat, FollowObject: {{ Margin: 3 }} }}",
+            "{ use: person, id: still, at: [2, 0], look: mabe, talk: YardChat }");
+        yard["friend"].Get<FollowObject>().SetFollow(true);
+        while (yard.Place.X < 2)
+            yard.Hold(Clock.FrameSeconds, Key.Right);
+        yard.Wait(0.5f);
+
+        Assert.Equal(yard["still/NPCController"], yard["ui.talk"].Get<UiTargetManager>().WorldObject);
+    }
+
+    /// <summary>
+    /// Renn walks back past his file, far enough that the last of it need not move, then turns again and stops: the first, who
+    /// followed him both ways, comes to rest where another already stands.
+    /// </summary>
+    [Theory]
+    [InlineData(-1.1f)]
+    [InlineData(-0.9f)]
+    [InlineData(-1.3f)]
+    public void A_file_that_the_player_turns_back_through_does_not_gather_on_one_spot_and_each_can_be_talked_to(float stop)
+    {
+        string[] names = ["first", "second", "third"];
+        var yard = new Yard([.. names.Select((name, i) =>
+            $"{{ use: companion, id: {name}, at: [{-1.3f - 1.1f * i}, 0], look: pim, talk: YardChat, FollowObject: {{ Margin: {1.3f + 1.1f * i}, isSetMargin: false }} }}")]);
+        foreach (var name in names)
+            yard[name].Get<FollowObject>().SetFollow(true);
+        while (yard.Place.X > -4.8f)
+            yard.Hold(Clock.FrameSeconds, Key.Left);
+        while (yard.Place.X < stop)
+            yard.Hold(Clock.FrameSeconds, Key.Right);
+        yard.Wait(4);
+
+        var places = names.Select(name => yard[name].Position.X).Order().ToList();
+        Assert.All(places.Zip(places.Skip(1)), pair => Assert.True(pair.Second - pair.First > 0.85f, $"two stand at {pair.First:0.00} and {pair.Second:0.00}"));
+        foreach (var name in names)
+        {
+            yard.Game.Player.Position = yard[name].Position;
+            yard.Wait(0.2f);
+            Assert.Equal((true, yard[$"{name}/NPCController"]), (yard["ui.talk"].IsOn, yard["ui.talk"].Get<UiTargetManager>().WorldObject));
+        }
+    }
+
     [Fact]
     public void A_path_walker_hidden_before_his_first_frame_stays_where_he_belongs()
     {

@@ -46,16 +46,27 @@ public static class Chapter5Puzzles
     }
 
     /// <summary>Steps whenever the needle is in the arc, or, to slip on purpose, whenever it is not.</summary>
+    /// <summary>Edges along the ledge to the plank; without care, until he falls.</summary>
     public static Player ClimbLedge(this Player p, bool carefully = true)
     {
         var climb = p.Look("ledge").UI.OutwallGameUI.Get<OutwallGameController>();
-        return p.Until(() => !climb.Node.IsLive, "edge along the ledge", seconds: 240, meanwhile: () =>
+        // Set up behind him as he steps onto the plank, and taken down when he starts along the ledge again.
+        var noWayBack = ((string[])["chapelHull", "unionHull"]).Select(id => p[id]).First(hull => hull.IsLive).Child("NoWayBack");
+        p.EdgeAlong(climb, carefully);
+
+        // Slips made before he took over can still make him fall, and the ledge begins again.
+        return !carefully ? p : p.Repeat(() => noWayBack.IsOn, most: 5, play: _ => p
+            .Follow(() => climb.Node.IsLive && climb.isStartGame, "get back onto the ledge")
+            .EdgeAlong(climb, carefully: true));
+    }
+
+    static Player EdgeAlong(this Player p, OutwallGameController climb, bool carefully) =>
+        p.Until(() => !climb.Node.IsLive, "edge along the ledge", seconds: 240, meanwhile: () =>
         {
             var offCentre = MathF.Abs(MathF.IEEERemainder(climb.Line.Node.LocalAngle - climb.Target.Node.LocalAngle, 360));
             if (climb.isStartGame && (carefully ? offCentre < 20 : offCentre > 120))
                 p.Work(Key.E);
         });
-    }
 
     public static Player CrossPlank(this Player p, string side) =>
         p.Wait(0.3f).Look("plank").WalkTo(p[$"{side}Hull.landing"].Position.X, tilt: 0.45f);

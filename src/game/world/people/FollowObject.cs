@@ -11,6 +11,12 @@ public sealed class FollowObject : GameComponent
     /// <summary>How far from the player a dragged body lies.</summary>
     const float ArmsLength = 0.9f;
 
+    /// <summary>
+    /// How far apart two who follow the same one stand when they stop, so that neither hides the other or his talk. It is less than
+    /// the difference between any two margins in a file, so the one further back always has room for it inside his own margin.
+    /// </summary>
+    const float Elbow = 0.9f;
+
     public Node? FollowTarget;
     public bool isFollow;
     public bool isPlayer;
@@ -44,9 +50,17 @@ public sealed class FollowObject : GameComponent
 
     public void SetFollow(bool bFollow) => isFollow = bFollow;
 
-    protected override void OnEnable() => Engine.Physics.Smoothing.Add(Node);
+    protected override void OnEnable()
+    {
+        Engine.Physics.Smoothing.Add(Node);
+        Engine.Scene.System<List<FollowObject>>().Add(this);
+    }
 
-    protected override void OnDisable() => Engine.Physics.Smoothing.Remove(Node);
+    protected override void OnDisable()
+    {
+        Engine.Physics.Smoothing.Remove(Node);
+        Engine.Scene.System<List<FollowObject>>().Remove(this);
+    }
 
     protected override void OnStart()
     {
@@ -60,10 +74,55 @@ public sealed class FollowObject : GameComponent
             return;
         moveSpeed = Game.isJoyStick ? StickPace() : Player.GetRun() ? runningPace : walkingPace;
         var goal = isPlayer ? target.LocalPosition : target.Position;
-        if (Math.Abs(Node.Position.X - goal.X) <= Margin)
-            Arrive(target, goal);
-        else
+        if (Math.Abs(Node.Position.X - goal.X) > Margin)
             Walk(goal);
+        else if (PlaceInFile(target, goal.X) is { } place)
+            StepBack(place, goal.X);
+        else
+            Arrive(target, goal);
+    }
+
+    /// <summary>
+    /// Where he should stand instead, when he has stopped on top of someone ahead of him in the file: just behind that one, on
+    /// his own side of the target. Without this, a player who turns back gathers the whole file onto one spot.
+    /// </summary>
+    float? PlaceInFile(Node target, float goal)
+    {
+        var file = Engine.Scene.System<List<FollowObject>>();
+        var (x, place) = (Node.Position.X, Node.Position.X);
+        var side = x == goal ? Behind(target) : MathF.Sign(x - goal);
+
+        // Each step goes further back, so going round the file once for each who is in it is enough.
+        for (var round = 0; round < file.Count; round++)
+        {
+            var moved = false;
+            foreach (var ahead in file)
+            {
+                if (ahead != this && MathF.Abs(ahead.Node.Position.X - place) < Elbow && IsAheadInFile(ahead, target, file))
+                    (place, moved) = (ahead.Node.Position.X + side * Elbow, true);
+            }
+            if (!moved)
+                break;
+        }
+        place = Math.Clamp(place, goal - Margin, goal + Margin);
+        return MathF.Abs(place - x) > 0.05f ? place : null;
+    }
+
+    // Characters face left at a positive scale.
+    static float Behind(Node target) => target.LocalScale.X > 0 ? 1 : -1;
+
+    bool IsAheadInFile(FollowObject other, Node target, List<FollowObject> file) =>
+        other.isFollow && other.FollowTarget == target && other.Node.IsLive
+        && MathF.Abs(other.Node.Position.Y - Node.Position.Y) < 1
+        && (other.Margin < Margin || (other.Margin == Margin && file.IndexOf(other) < file.IndexOf(this)));
+
+    void StepBack(float place, float goal)
+    {
+        animator.SetFloat("speed", 1);
+        animator.SetBool("isRun", false);
+        Node.Position = Maths.MoveTowards(Node.Position, Node.Position.WithX(place), walkingPace * Clock.Delta);
+        if (!dirfectFlip)
+            Node.Face(Facing.Of(goal - Node.Position.X).FlippedIf(isFlip));
     }
 
     float StickPace() => Player.NowSpeed * 0.5f * Player.MovePower is > 0 and var pace ? pace : 0.1f;

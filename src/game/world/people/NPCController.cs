@@ -131,8 +131,12 @@ public sealed class NPCController : GameComponent
         Offer(button);
     }
 
+    // One who stands still takes it from a companion as near as he is: the companion moves off when the player does, he never.
     bool IsNearerThanOwner() => Game.ConversationPrevObject?.TryGet<NPCController>() is not { bStay: true } owner
-        || Distance(Node) < Distance(owner.Node) - ClaimMargin;
+        || Distance(Node) < Distance(owner.Node) - ClaimMargin
+        || (!IsFollowing(this) && IsFollowing(owner) && Distance(Node) <= Distance(owner.Node) + ClaimMargin);
+
+    static bool IsFollowing(NPCController talker) => talker.Node.Parent?.TryGet<FollowObject>() is { isFollow: true };
 
     float Distance(Node talker) => MathF.Abs(talker.Position.X - Game.Player.Position.X);
 
