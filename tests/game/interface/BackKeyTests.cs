@@ -39,14 +39,17 @@ public class BackKeyTests
     }
 
     [Theory]
-    [InlineData(false, Key.Enter)]
-    [InlineData(false, Key.E)]
-    [InlineData(false, Key.Space)]
-    [InlineData(false, Key.Escape)]
-    [InlineData(false, Key.Right, Key.Left, Key.Enter)]
-    [InlineData(true, Key.Right, Key.Enter)]
-    [InlineData(true, Key.D, Key.E)]
-    public void InAConversationEscAsksToQuitAndTheKeysThatGoOnOnlyEverKeepPlaying(bool quits, params Key[] keys)
+    [InlineData("keeps playing", Key.Enter)]
+    [InlineData("keeps playing", Key.E)]
+    [InlineData("keeps playing", Key.Space)]
+    [InlineData("keeps playing", Key.Escape)]
+    [InlineData("keeps playing", Key.Right, Key.Left, Key.Enter)]
+    [InlineData("keeps playing", Key.D, Key.E)]
+    [InlineData("keeps playing", Key.D, Key.Enter)]
+    [InlineData("asks still", Key.Right, Key.E)]
+    [InlineData("asks still", Key.Right, Key.Space)]
+    [InlineData("quits", Key.Right, Key.Enter)]
+    public void InAConversationEscAsksToQuitAndTheKeysThatGoOnOnlyEverKeepPlaying(string outcome, params Key[] keys)
     {
         var talk = Touches.InLampTown(("dialogue/test.talk", Talk));
         talk.Engine.Dialogue.Start("TestQuit");
@@ -55,7 +58,7 @@ public class BackKeyTests
         Assert.True(talk.Press(Key.Escape).Shows("panel.quit"));
         Array.ForEach(keys, key => talk.Press(key));
 
-        Assert.Equal((quits, quits), (talk.Engine.Host.QuitRequested, talk.Shows("panel.quit")));
+        Assert.Equal((outcome == "quits", outcome != "keeps playing"), (talk.Engine.Host.QuitRequested, talk.Shows("panel.quit")));
         Assert.Same(line, talk.Engine.Dialogue.Line);
     }
 

@@ -16,6 +16,12 @@ public sealed class KeyboardChoice : GameComponent
     /// <summary>Moved over the marked button, if set; else each button's child "Mark" shows while it is marked.</summary>
     public Node? marker;
 
+    /// <summary>
+    /// For a question whose other way cannot be taken back, as quitting: only the arrow keys move the mark, since the letters also
+    /// walk Renn, and past the first button only Enter clicks, since E and Space are what a player presses on through talk.
+    /// </summary>
+    public bool deliberate;
+
     /// <summary>How long the keys that go on must rest after the buttons appear before they click one.</summary>
     const float SettleSeconds = 0.3f;
 
@@ -44,7 +50,9 @@ public sealed class KeyboardChoice : GameComponent
         if (IsSettled != keysClick)
             Mark(marked);
 
-        var (across, down) = (Step(pressed, Key.Right, Key.D, Key.Left, Key.A), Step(pressed, Key.Down, Key.S, Key.Up, Key.W));
+        var (across, down) = deliberate
+            ? (Step(pressed, Key.Right, Key.Right, Key.Left, Key.Left), Step(pressed, Key.Down, Key.Down, Key.Up, Key.Up))
+            : (Step(pressed, Key.Right, Key.D, Key.Left, Key.A), Step(pressed, Key.Down, Key.S, Key.Up, Key.W));
         var step = columns > 0 ? across + down * columns : across + down;
         if (step != 0)
             Mark(((marked + step) % buttons.Count + buttons.Count) % buttons.Count);
@@ -75,7 +83,7 @@ public sealed class KeyboardChoice : GameComponent
         keysClick = IsSettled;
         for (var i = 0; i < buttons.Count; i++)
         {
-            buttons[i].keys = i == marked && keysClick ? [Key.E, Key.Space, Key.Enter] : [];
+            buttons[i].keys = i != marked || !keysClick ? [] : deliberate && i > 0 ? [Key.Enter] : [Key.E, Key.Space, Key.Enter];
             if (marker is null)
                 buttons[i].Node.Find("Mark")?.SetOn(i == marked);
         }
