@@ -1,9 +1,10 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Vesk.Desktop;
 
 /// <summary>Draws characters from stamps made at the size they appear on screen.</summary>
-sealed class TextPainter(Brush brush, Atlas atlas, Fonts fonts)
+sealed class TextPainter(Brush brush, Atlas atlas, Fonts fonts, FrameCosts costs)
 {
     const float LargestStamp = 256;
 
@@ -27,7 +28,10 @@ sealed class TextPainter(Brush brush, Atlas atlas, Fonts fonts)
     {
         var key = StampOf(character, face, size, baseline, placement, out var transform);
         if (!atlas.TryGet(key, out var stamp))
+        {
             stamp = atlas.Add(key, Drawn(key));
+            costs.MadeGlyphLate();
+        }
         brush.Draw(atlas.Texture, stamp.Source, stamp.Area, transform, tint);
     }
 
@@ -84,6 +88,7 @@ sealed class TextPainter(Brush brush, Atlas atlas, Fonts fonts)
     {
         if (making.Count == 0)
             return;
+        var began = Stopwatch.GetTimestamp();
         var drawn = new Drawing[making.Count];
         Parallel.For(0, making.Count, i => drawn[i] = Drawn(making[i]));
         for (var i = 0; i < making.Count; i++)
@@ -91,6 +96,7 @@ sealed class TextPainter(Brush brush, Atlas atlas, Fonts fonts)
             atlas.Add(making[i], drawn[i]);
             drawn[i].Dispose();
         }
+        costs.MadeGlyphs(making.Count, began);
         making.Clear();
     }
 
