@@ -33,6 +33,9 @@ public sealed partial class Node
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>Whether it must have been expected before it goes live; see <see cref="Canvases.MustBeExpected"/>.</summary>
+    internal bool MustBeExpected { get; set; }
+
     public string Path => Parent?.Parent is null ? Name : $"{Parent.Path}/{Name}";
 
     /// <summary>The place among the siblings. On the canvas, later ones are drawn over earlier ones.</summary>
@@ -187,6 +190,8 @@ public sealed partial class Node
         IsLive = !IsLive;
         if (!IsLive)
             components.ForEach(component => component.StopRoutines());
+        else if (MustBeExpected)
+            Scene.System<Canvases>().WentLive(this);
         changed.AddRange(components);
         foreach (var child in children)
             child.MarkLive(IsLive, changed);
