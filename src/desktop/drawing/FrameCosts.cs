@@ -11,8 +11,8 @@ public sealed class FrameCosts
 {
     readonly Dictionary<string, int> uploadsByPicture = [];
     readonly List<string> awaited = [];
-    long waiting, uploading, sheets, glyphs, expecting, dropping, readying;
-    int uploads, sheetsMade, sheetsFreed, glyphsMade, glyphsLate, dropped, waits;
+    long waiting, helping, uploading, sheets, glyphs, expecting, dropping, readying;
+    int uploads, sheetsMade, sheetsFreed, glyphsMade, glyphsLate, dropped, waits, helped;
     bool wasLeftOut;
 
     /// <summary>The milliseconds the frame slept waiting for the workers to finish pictures it shows.</summary>
@@ -28,8 +28,8 @@ public sealed class FrameCosts
     {
         uploadsByPicture.Clear();
         awaited.Clear();
-        (waiting, uploading, sheets, glyphs, expecting, dropping, readying) = (0, 0, 0, 0, 0, 0, 0);
-        (uploads, sheetsMade, sheetsFreed, glyphsMade, glyphsLate, dropped, waits) = (0, 0, 0, 0, 0, 0, 0);
+        (waiting, helping, uploading, sheets, glyphs, expecting, dropping, readying) = (0, 0, 0, 0, 0, 0, 0, 0);
+        (uploads, sheetsMade, sheetsFreed, glyphsMade, glyphsLate, dropped, waits, helped) = (0, 0, 0, 0, 0, 0, 0, 0);
         wasLeftOut = false;
     }
 
@@ -44,6 +44,9 @@ public sealed class FrameCosts
         waiting += Stopwatch.GetTimestamp() - since;
         waits++;
     }
+
+    /// <summary>The frame painted a tile of its own rather than wait for a worker to.</summary>
+    internal void Helped(long since) => (helping, helped) = (helping + Stopwatch.GetTimestamp() - since, helped + 1);
 
     internal void Readied(long since, bool isComplete) => (readying, wasLeftOut) = (Stopwatch.GetTimestamp() - since, !isComplete);
 
@@ -71,10 +74,11 @@ public sealed class FrameCosts
     public override string ToString()
     {
         var parts = new List<(long Ticks, string Text)>();
-        if (waits > 0 || awaited.Count > 0)
+        if (waits > 0 || helped > 0 || awaited.Count > 0)
         {
             var what = awaited.Count == 0 ? "" : $" for {string.Join(", ", awaited.Take(3))}{(awaited.Count > 3 ? $" and {awaited.Count - 3} more" : "")}";
-            parts.Add((waiting, $"waited {Milliseconds(waiting):0.0} ms{what}{(wasLeftOut ? ", and left some out" : "")}"));
+            var help = helped == 0 ? "" : $", painting {helped} of their tiles itself in {Milliseconds(helping):0.0} ms";
+            parts.Add((waiting + helping, $"waited {Milliseconds(waiting):0.0} ms{what}{help}{(wasLeftOut ? ", and left some out" : "")}"));
         }
         if (uploads > 0)
         {
@@ -87,7 +91,7 @@ public sealed class FrameCosts
             parts.Add((glyphs, $"made {glyphsMade} characters in {Milliseconds(glyphs):0.0} ms{(glyphsLate > 0 ? $" and {glyphsLate} more while painting" : "")}"));
         if (dropped > 0)
             parts.Add((dropping, $"dropped {dropped} tiles in {Milliseconds(dropping):0.0} ms"));
-        var asking = Math.Max(0, readying - waiting - uploading);
+        var asking = Math.Max(0, readying - waiting - helping - uploading);
         parts.Add((asking, $"asked for its pictures in {Milliseconds(asking):0.0} ms"));
         parts.Add((expecting, $"made ready what it expects in {Milliseconds(expecting):0.0} ms"));
         var text = new StringBuilder();

@@ -99,8 +99,13 @@ public sealed partial class Renderer : IDisposable
             if (isComplete || Stopwatch.GetElapsedTime(began) > patience)
                 break;
             var waited = Stopwatch.GetTimestamp();
-            cache.AwaitProgress();
-            Costs.Waited(waited);
+            if (cache.Help())
+                Costs.Helped(waited);
+            else
+            {
+                cache.AwaitProgress();
+                Costs.Waited(waited);
+            }
         }
         Costs.Readied(began, isComplete);
 

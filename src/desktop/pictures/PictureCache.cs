@@ -123,6 +123,9 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain, Frame
 
     public void AwaitProgress() => workers.AwaitProgress();
 
+    /// <inheritdoc cref="Workers.Help"/>
+    public bool Help() => workers.Help();
+
     public void EndFrame(int screenPixels)
     {
         var budget = (long)screenPixels * 4 * ScreensKept;
@@ -213,7 +216,7 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain, Frame
         {
             if (tile.Paint())
                 painted.Enqueue(tile);
-        });
+        }, isShort: true);
     }
 
     /// <summary>The raster nearest in resolution that has the whole area ready.</summary>

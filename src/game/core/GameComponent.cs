@@ -23,10 +23,10 @@ public abstract class GameComponent : Component
     }
 
     /// <summary>
-    /// The panel that the end of a conversation with this object may open, if any: it is made ready while they talk, so that it
-    /// opens without a stall. The choice that opens it is often the conversation's last word.
+    /// The panels that the end of a conversation with this object may open: they are made ready while they talk, so that they
+    /// open without a stall. The choice that opens one is often the conversation's last word.
     /// </summary>
-    public virtual Node? OpensAfterTalk => null;
+    public virtual IEnumerable<Node> OpensAfterTalk => [];
 
     /// <summary>Waits, having a panel that opens at the end of the wait made ready meanwhile, so that it opens without a stall.</summary>
     protected IEnumerable<Wait> Expecting(Node panel, float seconds)

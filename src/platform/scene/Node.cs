@@ -36,6 +36,9 @@ public sealed partial class Node
     /// <summary>Whether it must have been expected before it goes live; see <see cref="Canvases.MustBeExpected"/>.</summary>
     internal bool MustBeExpected { get; set; }
 
+    /// <summary>The frame in which it last stopped being live.</summary>
+    internal long WentOff { get; private set; } = long.MinValue;
+
     public string Path => Parent?.Parent is null ? Name : $"{Parent.Path}/{Name}";
 
     /// <summary>The place among the siblings. On the canvas, later ones are drawn over earlier ones.</summary>
@@ -189,7 +192,10 @@ public sealed partial class Node
             return;
         IsLive = !IsLive;
         if (!IsLive)
+        {
             components.ForEach(component => component.StopRoutines());
+            WentOff = Scene.Engine.Clock.Frame;
+        }
         else if (MustBeExpected)
             Scene.System<Canvases>().WentLive(this);
         changed.AddRange(components);

@@ -144,6 +144,9 @@ public sealed class Canvases
         if (!engine.Log.Strict || covers > 0)
             return;
         var frame = engine.Clock.Frame;
+        // Shut and opened again at once, as a retry does: its pictures are as ready as they were.
+        if (node.WentOff >= frame - 1)
+            return;
         for (var above = node; above is not null; above = above.Parent)
         {
             if (expected.TryGetValue(above, out var expectation) && expectation.First < frame && expectation.Last >= frame - ExpectedFrames)

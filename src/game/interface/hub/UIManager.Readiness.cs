@@ -16,12 +16,16 @@ public sealed partial class UIManager
 
     protected override void OnFrame()
     {
-        // The pop-ups that a find, a card or a skip of time may bring at any moment.
-        foreach (var popUp in (ReadOnlySpan<Node>)[Effects.questGetConroller.Node, TimeUI, Game.memoryCard.cardObject])
+        // The pop-ups that a find, a card, a skip of time or the back key may bring at any moment.
+        foreach (var popUp in (ReadOnlySpan<Node>)[Effects.questGetConroller.Node, TimeUI, Game.memoryCard.cardObject, EscapePanel])
         {
             if (!popUp.IsOn)
                 Engine.Canvases.Expect(popUp);
         }
+        // The journey map leads to the chapters, which bring the review panel the first time.
+        if (EndingPanel.IsOn && !Game.isReview && !ReviewPanel.IsOn)
+            Engine.Canvases.Expect(ReviewPanel);
+
         // The climb up the hull ends on the plank, whose balance opens as the climb's panel closes.
         if (OutwallGameUI.IsOn && !CliffGameUI.IsOn)
             Engine.Canvases.Expect(CliffGameUI);
@@ -33,8 +37,13 @@ public sealed partial class UIManager
         // The actor may be a person or his talk trigger, which is a child of his.
         foreach (var talker in talkers)
         {
-            if (talker.IsLive && (actor.IsWithin(talker.Node) || talker.Node.IsWithin(actor)) && talker.OpensAfterTalk is { IsOn: false } after)
-                Engine.Canvases.Expect(PanelOf(after) ?? after);
+            if (!talker.IsLive || !(actor.IsWithin(talker.Node) || talker.Node.IsWithin(actor)))
+                continue;
+            foreach (var after in talker.OpensAfterTalk)
+            {
+                if (!after.IsOn)
+                    Engine.Canvases.Expect(PanelOf(after) ?? after);
+            }
         }
         ExpectPanelsOf(actor);
         if (actor.Parent is { } person)

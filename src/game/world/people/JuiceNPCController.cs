@@ -10,7 +10,7 @@ public sealed class JuiceNPCController : GameComponent
 
     public void isJuiceGame() => bJuice = true;
 
-    public override Node? OpensAfterTalk => UI.JuiceGamePanel;
+    public override IEnumerable<Node> OpensAfterTalk => [UI.JuiceGamePanel];
 
     public void StartJuiceGame()
     {

@@ -7,7 +7,7 @@ public sealed class NPCBuildingOwner : GameComponent
 
     public Collider boxCollider => field ??= Get<Collider>();
 
-    public override Node? OpensAfterTalk => UI.RadioGame;
+    public override IEnumerable<Node> OpensAfterTalk => [UI.RadioGame];
 
     public void EnableRadioEvent() => bRadio = true;
 

@@ -16,7 +16,7 @@ public sealed class PopOwnerController : GameComponent
 
     public void SetDeliverlyGame() => bDeliverlyGame = true;
 
-    public override Node? OpensAfterTalk => UI.JuiceGamePanel;
+    public override IEnumerable<Node> OpensAfterTalk => [UI.JuiceGamePanel];
 
     public void EndConversation()
     {

@@ -9,7 +9,7 @@ public sealed class Shelf : ObjectChekcer
 
     protected override Prompt Prompt => new(ObjectType.bed, 75);
 
-    public override Node? OpensAfterTalk => UI.SlideGeGamePanel;
+    public override IEnumerable<Node> OpensAfterTalk => [UI.SlideGeGamePanel, UI.GrandfatherBook];
 
     public void SetShelfItem() => isShelfItem = true;
 

@@ -22,7 +22,7 @@ public sealed class ChapelMasterController : StoryScript
     /// <summary>Makes the end of this conversation open the safe's keypad.</summary>
     public void Setsafe() => bSafe = true;
 
-    public override Node? OpensAfterTalk => UI.SelectNumberGame;
+    public override IEnumerable<Node> OpensAfterTalk => [UI.SelectNumberGame];
 
     public void EndConversation()
     {

@@ -24,11 +24,11 @@ public sealed class OldmanPrision : StoryScript
     public void setChessQuest() => bChessQuest = true;
 
     /// <summary>What <see cref="MoveTheDaysOn"/> opens in the cell: the drone's parts, and later the calendar of a year's sea work.</summary>
-    public override Node? OpensAfterTalk => Game.GameIndex switch
+    public override IEnumerable<Node> OpensAfterTalk => Game.GameIndex switch
     {
-        <= 3 => UI.makeDronePanel,
-        <= LastPrisonCheckpoint => UI.weaworkCalenderbook.Node.Parent,
-        _ => null,
+        <= 3 => [UI.makeDronePanel],
+        <= LastPrisonCheckpoint => [UI.weaworkCalenderbook.Node.Parent!],
+        _ => [],
     };
 
     public void EndConversation()

@@ -30,7 +30,7 @@ public sealed class LamptownManager_FactoryEvent : StoryScript
     /// <summary>Makes the end of this conversation open the juice panel.</summary>
     public void MakeJuice() => isMakeJuice = true;
 
-    public override Node? OpensAfterTalk => JuiceMakeGame;
+    public override IEnumerable<Node> OpensAfterTalk => [JuiceMakeGame];
 
     public void EndConversation()
     {

@@ -47,7 +47,7 @@ public sealed class PoolGuard : StoryScript
 
     public void StartMoveGuardQuest() => bMoveGuard = true;
 
-    public override Node? OpensAfterTalk => GunUI;
+    public override IEnumerable<Node> OpensAfterTalk => [GunUI];
 
     public void endConversation()
     {

@@ -44,7 +44,7 @@ public sealed class CheckDronePoint : StoryScript
 
     public void SetIsSave() => isSave = true;
 
-    public override Node? OpensAfterTalk => bookGame.Node;
+    public override IEnumerable<Node> OpensAfterTalk => [bookGame.Node];
 
     public void DroneCheckStart()
     {

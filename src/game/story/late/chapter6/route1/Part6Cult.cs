@@ -22,7 +22,7 @@ public sealed partial class Part6Cult : TopDeckLeader
         PrepareTheWheelhouse();
     }
 
-    public override Node? OpensAfterTalk => UI.GunGameUI;
+    public override IEnumerable<Node> OpensAfterTalk => [UI.GunGameUI];
 
     public void Part6CultEndConversation()
     {

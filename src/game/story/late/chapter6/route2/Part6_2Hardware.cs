@@ -63,7 +63,7 @@ public sealed partial class Part6_2Hardware : TopDeckLeader
         Node.StartOwnConversation();
     }
 
-    public override Node? OpensAfterTalk => UI.GunGameUI_2;
+    public override IEnumerable<Node> OpensAfterTalk => [UI.GunGameUI_2];
 
     public void EndConversation()
     {
