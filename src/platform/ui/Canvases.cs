@@ -10,6 +10,9 @@ public sealed class Canvases
     // How many frames an object stays expected after the last word that it may show, and how often it is drawn meanwhile.
     const int ExpectedFrames = 30, FramesBetweenExpectedDraws = 6;
 
+    // A second's frames: time enough for the workers to make what is expected, and for the host to upload it a little at a time.
+    const int FramesToMakeReady = 60;
+
     readonly List<Canvas> canvases = [];
     readonly List<(Layout Layout, int Depth)> layouts = [];
     readonly Dictionary<Node, Expectation> expected = new(ReferenceEqualityComparer.Instance);
@@ -98,8 +101,23 @@ public sealed class Canvases
             layout.Arrange();
     }
 
-    /// <summary>True while something is expected: the host should draw every frame then, to have it ready in time.</summary>
-    public bool IsExpecting => expected.Count > 0;
+    /// <summary>
+    /// True while something has been expected for less than a second of drawn frames: a host that draws only now and then should
+    /// draw every frame then, to have it ready in time. What stays expected for long, such as the panels behind the menu's
+    /// buttons, is made ready in that second and then only kept.
+    /// </summary>
+    public bool IsExpecting
+    {
+        get
+        {
+            foreach (var expectation in expected.Values)
+            {
+                if (expectation.FramesDrawn < FramesToMakeReady)
+                    return true;
+            }
+            return false;
+        }
+    }
 
     /// <summary>
     /// Says that an object on a canvas may be shown any moment, such as the panel that a button on screen opens. Until it is, or for
