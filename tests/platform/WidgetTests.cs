@@ -75,21 +75,24 @@ public class WidgetTests
     [InlineData("only in the frame it opens", true)]
     [InlineData("a second before, and not since", true)]
     [InlineData("never, but it opens under a cover", false)]
+    [InlineData("by the button on screen that opens it", false)]
     public void APanelThatMustBeExpectedFaultsAStrictGameWhenItOpensUnexpected(string expected, bool faults)
     {
         var game = Fixture.Game("""
             - Canvas: {}
               children:
+                - { id: opener, off: true, size: 10, Button: { onClick: "#panel.lock Show()" } }
                 - id: panels
                   children: [{ id: panel.lock, off: true, size: 10, Plate: { style: block } }]
             """);
         var (panel, canvases) = (game.Scene["panel.lock"], game.Canvases);
         canvases.MustBeExpected(panel);
+        game.Scene["opener"].SetOn(expected.EndsWith("that opens it", StringComparison.Ordinal));
         if (expected is "a frame before" or "a second before, and not since")
             canvases.Expect(panel);
         if (expected is "its parent, a frame before")
             canvases.Expect(panel.Parent!);
-        game.Play(expected.StartsWith("a second", StringComparison.Ordinal) ? 1 : Clock.FrameSeconds);
+        game.Play(expected.StartsWith("a second", StringComparison.Ordinal) ? 1 : 2 * Clock.FrameSeconds);
         if (expected is "only in the frame it opens")
             canvases.Expect(panel);
 
