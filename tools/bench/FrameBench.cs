@@ -151,6 +151,7 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
             parts.Add($"the collector {paused:0.0} ms");
         if (queued >= 0.5)
             parts.Add($"waiting for a core {queued:0.0} ms");
+        parts.Add($"drawing and showing {milliseconds - stepCost - renderer.Costs.AccountedMilliseconds:0.0} ms");
         parts.Add(renderer.Costs.ToString());
         return string.Join(", ", parts);
     }

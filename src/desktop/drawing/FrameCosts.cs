@@ -21,6 +21,9 @@ public sealed class FrameCosts
     /// <summary>The milliseconds the frame spent uploading tiles, with the sheets made for them.</summary>
     public double UploadingMilliseconds => Milliseconds(uploading);
 
+    /// <summary>The milliseconds of the frame that the parts below account for; the rest went on painting and showing it.</summary>
+    public double AccountedMilliseconds => Milliseconds(readying + glyphs + expecting + dropping);
+
     /// <summary>The pictures that were not ready when the frame first asked for them.</summary>
     public IReadOnlyList<string> Awaited => awaited;
 
