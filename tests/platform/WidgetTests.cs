@@ -68,6 +68,46 @@ public class WidgetTests
         Assert.False(game.Canvases.IsExpecting);
     }
 
+    [Theory]
+    [InlineData("never", true)]
+    [InlineData("a frame before", false)]
+    [InlineData("its parent, a frame before", false)]
+    [InlineData("only in the frame it opens", true)]
+    [InlineData("a second before, and not since", true)]
+    [InlineData("never, but it opens under a cover", false)]
+    [InlineData("by the button on screen that opens it", false)]
+    public void APanelThatMustBeExpectedFaultsAStrictGameWhenItOpensUnexpected(string expected, bool faults)
+    {
+        var game = Fixture.Game("""
+            - Canvas: {}
+              children:
+                - { id: opener, off: true, size: 10, Button: { onClick: "#panel.lock Show()" } }
+                - id: panels
+                  children: [{ id: panel.lock, off: true, size: 10, Plate: { style: block } }]
+            """);
+        var (panel, canvases) = (game.Scene["panel.lock"], game.Canvases);
+        canvases.MustBeExpected(panel);
+        game.Scene["opener"].SetOn(expected.EndsWith("that opens it", StringComparison.Ordinal));
+        if (expected is "a frame before" or "a second before, and not since")
+            canvases.Expect(panel);
+        if (expected is "its parent, a frame before")
+            canvases.Expect(panel.Parent!);
+        game.Play(expected.StartsWith("a second", StringComparison.Ordinal) ? 1 : 2 * Clock.FrameSeconds);
+        if (expected is "only in the frame it opens")
+            canvases.Expect(panel);
+
+        void Open() => panel.Show();
+        if (expected.EndsWith("under a cover", StringComparison.Ordinal))
+            canvases.UnderCover(Open);
+        else
+            Open();
+        var fault = Record.Exception(() => game.Step());
+        if (faults)
+            Assert.Contains($"panel.lock opened without being expected, by {nameof(WidgetTests)}.{nameof(APanelThatMustBeExpectedFaultsAStrictGameWhenItOpensUnexpected)}", fault?.Message);
+        else
+            Assert.Null(fault);
+    }
+
     [Fact]
     public void SceneTextFollowsTheLanguageUntilCodeWritesIt()
     {

@@ -6,19 +6,21 @@ public class PrisonPanelTests
     const int BuildingTheDrone = 3;
     const int GatheringParts = 7;
 
-    static Player AtPanel(string id, int seed = 0)
-    {
-        var p = Story.At(GatheringParts, seed);
-        p[id].Show();
-        return p.AwaitPanel(id);
-    }
+    static Player AtPanel(string id, int seed = 0) => Open(Story.At(GatheringParts, seed), id);
 
     static Player CloseAndReopen(Player p, string id)
     {
         p.Press(Key.Escape).Wait(1.5f);
         Assert.False(p[id].IsOn);
         Assert.True(p.IsFree);
-        p[id].Show();
+        return Open(p, id);
+    }
+
+    /// <summary>Opens a panel as the point in the yard would, having had it made ready first.</summary>
+    static Player Open(Player p, string id)
+    {
+        p.Engine.Canvases.Expect(p[id]);
+        p.Frame()[id].Show();
         return p.AwaitPanel(id);
     }
 

@@ -13,15 +13,18 @@ readonly record struct Figure(string Name, double Value, double Limit, string Un
 /// <summary>The <c>bench</c> command. Drawing is measured against a bare loop in the same run, so the limits hold on any machine.</summary>
 static class Bench
 {
-    public const string Usage = "[start|headless|frames] [--walk NAME] [--from CHECKPOINT] [--to CHECKPOINT] [--rooms] [--child bare|game]";
+    public const string Usage =
+        $"[start|headless|frames] [--beside {Beside.Kinds}] [--walk NAME] [--from CHECKPOINT] [--to CHECKPOINT] [--rooms] [--child bare|game|spin]";
 
     public static int Run(Arguments arguments)
     {
         if (!Display.Connect())
             VirtualDisplay.Use();
         if (arguments.Option("--child") is { } kind)
-            return StartBench.RunChild(kind);
+            return kind == "spin" ? Beside.Spin() : StartBench.RunChild(kind);
 
+        using var beside = Beside.Start(arguments);
+        Console.WriteLine($"load average {Beside.LoadAverage()} at the start{(beside is null ? "" : $", beside {beside.Kind} on every core")}");
         var content = new ContentLibrary(ContentLibrary.FindFolder());
         (string Name, Func<IEnumerable<Figure>> Measure)[] parts =
         [
@@ -35,6 +38,7 @@ static class Bench
             Console.WriteLine(figure);
             allMet &= figure.IsMet;
         }
+        Console.WriteLine($"load average {Beside.LoadAverage()} at the end");
         return allMet ? 0 : 1;
     }
 

@@ -10,7 +10,7 @@ namespace Vesk.Tools;
 /// </summary>
 sealed class FrameBench(BareLoop bare, Renderer renderer)
 {
-    const int RoomFrames = 200, PanelFrames = 30, HurriedFrames = 40, YardstickFrames = 30;
+    const int RoomFrames = 200, PanelFrames = 30, HurriedFrames = 40, YardstickFrames = 30, SlowestListed = 8;
 
     /// <summary>Between them these see every room: a walk, and the checkpoint from which it differs from those before it.</summary>
     static readonly (string Walk, int? From)[] Tour = [("ending-5", null), ("ending-3", 900), ("ending-1", 501)];
@@ -19,19 +19,29 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
     readonly Dictionary<string, List<double>> rooms = [];
     readonly HashSet<string> panels = [], poppedIn = [];
     readonly Queue<double> recentBare = new();
-    (double Cost, string Where) worst;
+    readonly List<(double Cost, string Where, string Why)> slowest = [];
+    (double Cost, string Where, string Why) worst;
     (long Bytes, string Where) peakMemory;
     double yardstick;
     long stepBegan;
+    (TimeSpan Paused, double Queued) before;
     int panelFramesLeft;
     string panel = "";
 
-    public static List<Figure> Measure(ContentLibrary content, Arguments arguments)
+    public static IEnumerable<Figure> Measure(ContentLibrary content, Arguments arguments)
+    {
+        var figures = Measured(content, arguments, out var bench);
+        foreach (var figure in figures)
+            yield return figure;
+        bench.WriteSlowest();
+    }
+
+    static List<Figure> Measured(ContentLibrary content, Arguments arguments, out FrameBench measured)
     {
         using var bare = new BareLoop();
         var fonts = new Fonts();
         using var renderer = new Renderer(content, fonts, _ => { });
-        var bench = new FrameBench(bare, renderer);
+        var bench = measured = new FrameBench(bare, renderer);
         bench.Gauge(YardstickFrames);
         foreach (var (name, from) in arguments.Option("--walk") is { } only ? [(only, arguments.Number("--from"))] : Tour)
         {
@@ -51,7 +61,11 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
     {
         var player = new Player(setup) { Goal = walk.Goal };
         renderer.ReadAhead();
-        player.Stepping += () => stepBegan = Stopwatch.GetTimestamp();
+        player.Stepping += () =>
+        {
+            before = (GC.GetTotalPauseDuration(), MainThread.QueuedMilliseconds());
+            stepBegan = Stopwatch.GetTimestamp();
+        };
         player.Stepped += () => Observe(player);
         player.Walk(Trials.Stop(walk, arguments));
     }
@@ -101,6 +115,7 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
         }
 
         var milliseconds = stepCost + Draw(player, out var isWhole);
+        var after = (GC.GetTotalPauseDuration(), MainThread.QueuedMilliseconds());
         var gauged = player.Engine.Clock.Frame % 2 == 0 ? Gauge(1) : 0;
         Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, 1000 * Clock.FrameSeconds - milliseconds - gauged)));
         if (Environment.WorkingSet > peakMemory.Bytes)
@@ -111,12 +126,41 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
         var cost = milliseconds / yardstick;
         if (panelFramesLeft == 0 && !isWhole && costs.Count < 10)
             poppedIn.Add(room);
-        if (cost > worst.Cost && (panelFramesLeft > 0 || player.IsFree))
-            worst = (cost, panelFramesLeft > 0 ? panel : room);
+        if (cost > Math.Min(worst.Cost, slowest.Count < SlowestListed ? 0 : slowest[^1].Cost) && (panelFramesLeft > 0 || player.IsFree))
+        {
+            var noted = (cost, panelFramesLeft > 0 ? panel : room, Why(milliseconds, stepCost, after));
+            worst = cost > worst.Cost ? noted : worst;
+            slowest.Add(noted);
+            slowest.Sort((a, b) => b.Cost.CompareTo(a.Cost));
+            if (slowest.Count > SlowestListed)
+                slowest.RemoveAt(SlowestListed);
+        }
         if (panelFramesLeft > 0)
             panelFramesLeft--;
         else if (costs.Count < RoomFrames)
             costs.Add(cost);
+    }
+
+    /// <summary>What a frame of so many milliseconds went on: the game's step, the collector, the processor, and the renderer's parts.</summary>
+    string Why(double milliseconds, double stepCost, (TimeSpan Paused, double Queued) after)
+    {
+        var paused = (after.Paused - before.Paused).TotalMilliseconds;
+        var queued = after.Queued - before.Queued;
+        var parts = new List<string> { $"{milliseconds:0.0} ms", $"the game's step {stepCost:0.0} ms" };
+        if (paused >= 0.5)
+            parts.Add($"the collector {paused:0.0} ms");
+        if (queued >= 0.5)
+            parts.Add($"waiting for a core {queued:0.0} ms");
+        parts.Add($"drawing and showing {milliseconds - stepCost - renderer.Costs.AccountedMilliseconds:0.0} ms");
+        parts.Add(renderer.Costs.ToString());
+        return string.Join(", ", parts);
+    }
+
+    void WriteSlowest()
+    {
+        Console.WriteLine("slowest frames in play or opening a panel:");
+        foreach (var (cost, where, why) in slowest)
+            Console.WriteLine($"  {cost,5:0.0}x {where}: {why}");
     }
 
     double Draw(Player player, out bool isWhole)
@@ -144,7 +188,7 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
         return
         [
             .. figures,
-            new("worst frame in play or opening a panel", worst.Cost, 6, "x", $"{worst.Where}; the bare loop takes {yardstick:0.0} ms"),
+            new("worst frame in play or opening a panel", worst.Cost, 6, "x", $"{worst.Where}; the bare loop takes {yardstick:0.0} ms; {worst.Why}"),
             new("rooms with a picture missing after the fade", poppedIn.Count, 0, "", string.Join(", ", poppedIn)),
             // The game's own, without the textures that the yardstick holds beside it.
             new("resident memory", (peakMemory.Bytes - BareLoop.Bytes) / 1e6, 450, "MB",

@@ -15,6 +15,7 @@ public sealed partial class Player
     public Player Frame()
     {
         Stepping?.Invoke();
+        CheckReadiness();
         try
         {
             Engine.Step(input: hands);

@@ -11,6 +11,7 @@ public sealed partial class Player
 {
     readonly List<(int Checkpoint, Dictionary<string, object> Saved)> arrivals = [];
     string step = "start";
+    Scene? checkedScene;
 
     /// <param name="setup">The game to start; its save store decides where.</param>
     public Player(EngineSetup setup)
@@ -19,6 +20,19 @@ public sealed partial class Player
         Engine.Load(VeskGame.MainScene);
         UsesKeys = setup.Seed % 2 != 0;
         Frame();
+    }
+
+    /// <summary>
+    /// Has every panel's opening checked, in each main scene the game loads: a panel must have been expected before it opens, by
+    /// the point that opens it or the scene that leads to it, or its first frames wait for their pictures.
+    /// </summary>
+    void CheckReadiness()
+    {
+        if (checkedScene == Engine.Scene)
+            return;
+        checkedScene = Engine.Scene;
+        foreach (var panel in Panels)
+            Engine.Canvases.MustBeExpected(panel);
     }
 
     /// <summary>Raised before and after every frame.</summary>
@@ -51,7 +65,9 @@ public sealed partial class Player
     public bool HasEnded => UI.EndingPanel.IsLive;
 
     /// <summary>The live objects whose id starts "panel.".</summary>
-    public IEnumerable<Node> OpenPanels => Engine.Scene.System<PanelIndex>().Of(Engine.Scene).Where(panel => panel.IsLive);
+    public IEnumerable<Node> OpenPanels => Panels.Where(panel => panel.IsLive);
+
+    List<Node> Panels => Engine.Scene.System<PanelIndex>().Of(Engine.Scene);
 
     /// <summary>An object by id, with or without a child path; else a live interface object by its name or the end of its path.</summary>
     public Node this[string name] => TryFind(name) ?? throw Stuck($"there is no \"{name}\"");

@@ -41,16 +41,19 @@ public sealed partial class Renderer : IDisposable
     public Renderer(ContentLibrary content, Fonts fonts, Action<string> complain)
     {
         this.content = content;
-        cache = new PictureCache(content, complain);
+        cache = new PictureCache(content, complain, Costs);
         atlas = new Atlas(brush);
         effects = new Effects(brush);
         pictures = new PicturePainter(brush, cache);
         plates = new PlatePainter(brush, atlas);
-        text = new TextPainter(brush, atlas, fonts);
+        text = new TextPainter(brush, atlas, fonts, Costs);
         layouts = new Layouts(fonts, clipped => complain($"Clipped text: \"{clipped.ReplaceLineEndings(" ")}\""));
         overlays = new Overlays(brush, text, DrawOverlay);
         lens = new Lens(brush);
     }
+
+    /// <summary>What the last frame waited for and made, besides painting.</summary>
+    public FrameCosts Costs { get; } = new();
 
     /// <summary>The memory that pictures take up on the graphics card.</summary>
     public long TextureBytes => cache.Bytes;
@@ -87,15 +90,24 @@ public sealed partial class Renderer : IDisposable
     bool Draw(DrawList list, Surface target, TimeSpan patience)
     {
         var space = Space.Letterboxed(list.Size, target.Whole.Size);
+        Costs.Begin();
         var began = Stopwatch.GetTimestamp();
-        while (true)
+        for (var pass = 0; ; pass++)
         {
             cache.Collect();
-            isComplete = Request(list.Commands, space);
+            isComplete = Request(list.Commands, space, notesMissing: pass == 0);
             if (isComplete || Stopwatch.GetElapsedTime(began) > patience)
                 break;
-            cache.AwaitProgress();
+            var waited = Stopwatch.GetTimestamp();
+            if (cache.Help())
+                Costs.Helped(waited);
+            else
+            {
+                cache.AwaitProgress();
+                Costs.Waited(waited);
+            }
         }
+        Costs.Readied(began, isComplete);
 
         WantText(list.Commands, space);
         text.MakeWanted();
@@ -107,9 +119,11 @@ public sealed partial class Renderer : IDisposable
         brush.Flush();
         if (!wantsPerfection)
         {
+            var expecting = Stopwatch.GetTimestamp();
             Expect(list.Expected, space, areShown: false);
             Expect(list.Commands, space, areShown: true);
             text.MakeExpected(StampsExpectedAFrame);
+            Costs.Expected(expecting);
         }
         cache.EndFrame(target.Width * target.Height);
         GiveBackDroppedTextures();
@@ -132,18 +146,25 @@ public sealed partial class Renderer : IDisposable
     }
 
     /// <summary>Asks the cache for every picture in the commands; true when all that show are ready.</summary>
-    bool Request(ReadOnlySpan<DrawCommand> commands, in Space space)
+    /// <param name="notesMissing">Whether the pictures that are not ready are noted in <see cref="Costs"/>.</param>
+    bool Request(ReadOnlySpan<DrawCommand> commands, in Space space, bool notesMissing)
     {
         var ready = true;
         var lookAhead = wantsPerfection ? 0 : space.Visible.Height * LookAhead;
         foreach (ref readonly var command in commands)
         {
             if (command.Picture is { } picture)
-                ready &= cache.Request(cache[picture], space.Place(command.Transform), lookAhead, acceptStandIn: !wantsPerfection);
+            {
+                var artwork = cache[picture];
+                var isReady = cache.Request(artwork, space.Place(command.Transform), lookAhead, acceptStandIn: !wantsPerfection);
+                if (!isReady && notesMissing)
+                    Costs.Awaiting(artwork.IsRead ? artwork.Name : $"{artwork.Name} (unread)");
+                ready &= isReady;
+            }
             if (command.View is not { } view)
                 continue;
             var scenery = space.Offscreen(view).ForScenery(view);
-            ready &= Request(view.Lit.Commands, scenery) & Request(view.Glowing.Commands, scenery);
+            ready &= Request(view.Lit.Commands, scenery, notesMissing) & Request(view.Glowing.Commands, scenery, notesMissing);
         }
         return ready;
     }

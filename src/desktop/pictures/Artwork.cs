@@ -15,6 +15,8 @@ sealed class Artwork(string name, SvgFile file, string? part)
 
     public bool IsRead => isRead;
 
+    public string Name => name;
+
     /// <summary>What the drawing covers, in SVG pixels; empty until it is read, and when it cannot be.</summary>
     public Box Bounds { get; private set; }
 
@@ -49,7 +51,7 @@ sealed class Artwork(string name, SvgFile file, string? part)
             if (MathF.Abs(raster.Scale / scale - 1) < 1e-4f)
                 return raster;
         }
-        Rasters.Add(new Raster(drawing!, Bounds, scale));
+        Rasters.Add(new Raster(name, drawing!, Bounds, scale));
         return Rasters[^1];
     }
 }

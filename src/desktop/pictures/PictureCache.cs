@@ -7,14 +7,14 @@ namespace Vesk.Desktop;
 /// Turns pictures into textures at the resolution they are drawn at. Workers do the parsing and rasterising; what is about to
 /// come into view is made ahead of time, and what has been out of view longest is dropped.
 /// </summary>
-sealed class PictureCache(ContentLibrary content, Action<string> complain) : IDisposable
+sealed class PictureCache(ContentLibrary content, Action<string> complain, FrameCosts costs) : IDisposable
 {
     // Texture memory to hold on to, in screenfuls: about 60 MB at 1280 x 720. It is counted in whole sheets, which are what
     // the memory is taken in; a sheet that a few tiles keep alive costs as much as a full one.
     const int ScreensKept = 16;
 
     readonly Workers workers = new();
-    readonly TileSheets sheets = new();
+    readonly TileSheets sheets = new(costs);
     readonly Dictionary<Picture, Artwork> artworks = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<string, SvgFile> files = [];
     // What may wait its turn to be uploaded: about a tenth of a frame.
@@ -123,18 +123,23 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain) : IDi
 
     public void AwaitProgress() => workers.AwaitProgress();
 
+    /// <inheritdoc cref="Workers.Help"/>
+    public bool Help() => workers.Help();
+
     public void EndFrame(int screenPixels)
     {
         var budget = (long)screenPixels * 4 * ScreensKept;
         if (sheets.Bytes > budget)
         {
             resident.Sort(static (a, b) => b.LastWanted.CompareTo(a.LastWanted));
+            var (began, before) = (Stopwatch.GetTimestamp(), resident.Count);
             while (sheets.Bytes > budget * 0.8 && resident[^1].LastWanted < frame)
             {
                 Bytes -= resident[^1].Bytes;
                 resident[^1].Drop(sheets);
                 resident.RemoveAt(resident.Count - 1);
             }
+            costs.Dropped(before - resident.Count, began);
         }
         (frame, standInUploadTicks) = (frame + 1, 0);
     }
@@ -196,7 +201,9 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain) : IDi
     {
         if (tile.IsReady)
             return;
+        var began = Stopwatch.GetTimestamp();
         tile.Upload(sheets);
+        costs.Uploaded(tile.Picture, began);
         if (tile.Cell is not null)
             resident.Add(tile);
         Bytes += tile.Bytes;
@@ -209,7 +216,7 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain) : IDi
         {
             if (tile.Paint())
                 painted.Enqueue(tile);
-        });
+        }, isShort: true);
     }
 
     /// <summary>The raster nearest in resolution that has the whole area ready.</summary>

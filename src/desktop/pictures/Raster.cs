@@ -8,14 +8,17 @@ sealed class Raster
     readonly Tile?[] tiles;
     readonly int left, top, columns, rows;
 
-    public Raster(SKPicture drawing, Box bounds, float scale)
+    public Raster(string name, SKPicture drawing, Box bounds, float scale)
     {
-        (Drawing, Scale) = (drawing, scale);
+        (Name, Drawing, Scale) = (name, drawing, scale);
         (left, top) = ((int)MathF.Floor(bounds.Left * scale) - 1, (int)MathF.Floor(bounds.Top * scale) - 1);
         (Right, Bottom) = ((int)MathF.Ceiling(bounds.Right * scale) + 1, (int)MathF.Ceiling(bounds.Bottom * scale) + 1);
         (columns, rows) = ((Right - left - 1) / Tile.Side + 1, (Bottom - top - 1) / Tile.Side + 1);
         tiles = new Tile?[columns * rows];
     }
+
+    /// <summary>The picture's name, for saying what a frame waited for.</summary>
+    public string Name { get; }
 
     public SKPicture Drawing { get; }
 

@@ -45,6 +45,9 @@ sealed unsafe class Tile(Raster raster, int left, int top)
     public long LastWanted { get; set; }
     public int Bytes => Cell?.Bytes ?? 0;
 
+    /// <summary>The name of the picture it is part of.</summary>
+    public string Picture => raster.Name;
+
     /// <summary>Paints the tile, unless another worker has taken it already.</summary>
     public bool Paint()
     {

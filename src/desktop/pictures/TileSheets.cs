@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Vesk.Desktop;
 
 /// <summary>A cell of a sheet, held by one tile.</summary>
@@ -12,12 +14,12 @@ readonly record struct SheetCell(Texture Texture, int X, int Y, int Width, int H
 /// tiles: a room's layers and its cast, each on a sheet, are drawn in a handful of batches. Small tiles and large ones keep to
 /// sheets of their own; the small ones are always filtered smoothly, since they are seldom drawn pixel for pixel.
 /// </summary>
-sealed class TileSheets : IDisposable
+sealed class TileSheets(FrameCosts? costs = null) : IDisposable
 {
     // The small tiles' cells are squares; a large tile at the edge of a picture is often only half as tall or as wide. A large
     // sheet holds 36 tiles: few enough sheets for a frame to change between, and little held when a handful keep one alive.
-    readonly Pool small = new(8, 128, [(32, 32), (64, 64), (128, 128)], isAlwaysSmooth: true);
-    readonly Pool large = new(6, Tile.Rimmed, [(Tile.Rimmed, Tile.Rimmed / 2), (Tile.Rimmed / 2, Tile.Rimmed), (Tile.Rimmed, Tile.Rimmed)], false);
+    readonly Pool small = new(8, 128, [(32, 32), (64, 64), (128, 128)], isAlwaysSmooth: true, costs);
+    readonly Pool large = new(6, Tile.Rimmed, [(Tile.Rimmed, Tile.Rimmed / 2), (Tile.Rimmed / 2, Tile.Rimmed), (Tile.Rimmed, Tile.Rimmed)], false, costs);
 
     /// <summary>How many sheets there are.</summary>
     public int Count => small.Count + large.Count;
@@ -44,7 +46,7 @@ sealed class TileSheets : IDisposable
     /// Sheets cut into square blocks, and each block into cells of one shape. A sheet whose blocks all come back is freed, unless
     /// it is the only empty one, which is kept in reserve.
     /// </summary>
-    sealed class Pool(int blocksAcross, int blockSide, (int Width, int Height)[] shapes, bool isAlwaysSmooth) : IDisposable
+    sealed class Pool(int blocksAcross, int blockSide, (int Width, int Height)[] shapes, bool isAlwaysSmooth, FrameCosts? costs) : IDisposable
     {
         readonly List<Sheet> sheets = [];
         readonly List<Block>[] partlyUsed = [.. shapes.Select(_ => new List<Block>())];
@@ -85,8 +87,10 @@ sealed class TileSheets : IDisposable
             sheet.Blocks[index] = null;
             if (--sheet.BlocksInUse == 0 && sheets.Count(static other => other.BlocksInUse == 0) > 1)
             {
+                var began = Stopwatch.GetTimestamp();
                 sheet.Texture.Dispose();
                 sheets.Remove(sheet);
+                costs?.FreedSheet(began);
             }
         }
 
@@ -106,8 +110,10 @@ sealed class TileSheets : IDisposable
                 ?? sheets.Find(static sheet => sheet.BlocksInUse == 0);
             if (sheet is null)
             {
+                var began = Stopwatch.GetTimestamp();
                 var texture = new Texture(blocksAcross * blockSide, blocksAcross * blockSide) { IsSmooth = isAlwaysSmooth };
                 sheets.Add(sheet = new Sheet(texture, new Block?[blocksAcross * blocksAcross]));
+                costs?.MadeSheet(began);
             }
             sheet.BlocksInUse++;
             var index = Array.IndexOf(sheet.Blocks, null);

@@ -6,7 +6,7 @@ enum Urgency { OnScreen, Nearby, Someday }
 /// <summary>The background threads that parse and rasterise, most urgent job first.</summary>
 sealed class Workers : IDisposable
 {
-    readonly PriorityQueue<Action, (Urgency, long)> jobs = new();
+    readonly PriorityQueue<Job, (Urgency, long)> jobs = new();
     readonly Thread[] threads = new Thread[Math.Clamp(Environment.ProcessorCount - 1, 2, 4)];
     readonly AutoResetEvent finished = new(false);
     long arrivals;
@@ -23,17 +23,36 @@ sealed class Workers : IDisposable
         }
     }
 
-    public void Add(Urgency urgency, Action job)
+    /// <param name="isShort">Whether it takes a few milliseconds at most, as painting a tile does, so that a frame may do it itself.</param>
+    public void Add(Urgency urgency, Action job, bool isShort = false)
     {
         lock (jobs)
         {
-            jobs.Enqueue(job, (urgency, arrivals++));
+            jobs.Enqueue(new Job(job, isShort), (urgency, arrivals++));
             Monitor.PulseAll(jobs);
         }
     }
 
     /// <summary>Sleeps until a job ends, or a couple of milliseconds pass.</summary>
     public void AwaitProgress() => finished.WaitOne(2);
+
+    /// <summary>
+    /// Does the most urgent job on the calling thread, if it is short and wanted on screen, and says whether there was one. A frame
+    /// that waits for its pictures does this rather than sleep: when other programs keep every core busy, the workers get their
+    /// turns late, while the thread that draws is running already.
+    /// </summary>
+    public bool Help()
+    {
+        Job? job;
+        lock (jobs)
+        {
+            if (!jobs.TryPeek(out job, out var next) || next.Item1 != Urgency.OnScreen || !job.IsShort)
+                return false;
+            jobs.Dequeue();
+        }
+        job.Run();
+        return true;
+    }
 
     public void Dispose()
     {
@@ -51,12 +70,12 @@ sealed class Workers : IDisposable
     {
         while (Take(leastUrgent) is { } job)
         {
-            job();
+            job.Run();
             finished.Set();
         }
     }
 
-    Action? Take(Urgency leastUrgent)
+    Job? Take(Urgency leastUrgent)
     {
         lock (jobs)
         {
@@ -65,4 +84,6 @@ sealed class Workers : IDisposable
             return closing ? null : jobs.Dequeue();
         }
     }
+
+    sealed record Job(Action Run, bool IsShort);
 }

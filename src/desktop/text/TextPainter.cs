@@ -1,9 +1,10 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Vesk.Desktop;
 
 /// <summary>Draws characters from stamps made at the size they appear on screen.</summary>
-sealed class TextPainter(Brush brush, Atlas atlas, Fonts fonts)
+sealed class TextPainter(Brush brush, Atlas atlas, Fonts fonts, FrameCosts costs)
 {
     const float LargestStamp = 256;
 
@@ -27,7 +28,10 @@ sealed class TextPainter(Brush brush, Atlas atlas, Fonts fonts)
     {
         var key = StampOf(character, face, size, baseline, placement, out var transform);
         if (!atlas.TryGet(key, out var stamp))
+        {
             stamp = atlas.Add(key, Drawn(key));
+            costs.MadeGlyphLate();
+        }
         brush.Draw(atlas.Texture, stamp.Source, stamp.Area, transform, tint);
     }
 
@@ -84,14 +88,59 @@ sealed class TextPainter(Brush brush, Atlas atlas, Fonts fonts)
     {
         if (making.Count == 0)
             return;
-        var drawn = new Drawing[making.Count];
-        Parallel.For(0, making.Count, i => drawn[i] = Drawn(making[i]));
+        var began = Stopwatch.GetTimestamp();
+        var drawn = DrawnOnEveryCore([.. making]);
         for (var i = 0; i < making.Count; i++)
         {
             atlas.Add(making[i], drawn[i]);
             drawn[i].Dispose();
         }
+        costs.MadeGlyphs(making.Count, began);
         making.Clear();
+    }
+
+    /// <summary>
+    /// Draws the stamps with helpers on other cores, but never waits for one: when other programs keep every core busy, a helper
+    /// may lose its core in the middle of a stamp for tens of milliseconds, and this thread draws that stamp again itself.
+    /// </summary>
+    Drawing[] DrawnOnEveryCore(StampKey[] keys)
+    {
+        var drawn = new Drawing?[keys.Length];
+        var next = -1;
+        void Draw(int i)
+        {
+            var stamp = Drawn(keys[i]);
+            if (Interlocked.CompareExchange(ref drawn[i], stamp, null) is not null)
+                stamp.Dispose();
+        }
+        void Work()
+        {
+            for (int i; (i = Interlocked.Increment(ref next)) < keys.Length;)
+                Draw(i);
+        }
+
+        void Help()
+        {
+            try
+            {
+                Work();
+            }
+            catch (Exception)
+            {
+                // This thread draws whatever a helper did not, and meets the same fault itself.
+            }
+        }
+
+        // A helper has a few stamps to draw before it pays for waking up.
+        for (var helpers = Math.Min(Environment.ProcessorCount - 1, keys.Length / 4); helpers > 0; helpers--)
+            ThreadPool.UnsafeQueueUserWorkItem(static help => help(), (Action)Help, preferLocal: false);
+        Work();
+        for (var i = 0; i < keys.Length; i++)
+        {
+            if (Volatile.Read(ref drawn[i]) is null)
+                Draw(i);
+        }
+        return drawn!;
     }
 
     static StampKey StampOf(char character, Face face, float size, Vector2 baseline, in Placement placement, out Matrix3x2 transform)

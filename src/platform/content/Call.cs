@@ -17,11 +17,15 @@ public sealed partial class Call : IContentValue<Call>
     readonly string text;
     readonly Action action;
 
-    Call(string text, Action action)
+    Call(string text, Action action, Node? shows)
     {
         this.text = text;
         this.action = action;
+        Shows = shows;
     }
+
+    /// <summary>The object that the call switches on, if it is an object's <c>Show()</c> or <c>SetOn(true)</c>.</summary>
+    public Node? Shows { get; }
 
     public void Invoke() => action();
 
@@ -37,10 +41,10 @@ public sealed partial class Call : IContentValue<Call>
         var arguments = Argument().Matches(parts.Groups["arguments"].Value)
             .Select(match => new TextValue(value.Source, match.Groups["text"].Value, match.Groups["quote"].Success))
             .ToArray();
-        var action = parts.Groups["write"].Success
-            ? BindWrite(target(), name, arguments, binder, value)
-            : BindMethod(target(), name, arguments, binder, value);
-        return action is null ? null : new Call(text, action);
+        var isWrite = parts.Groups["write"].Success;
+        var action = isWrite ? BindWrite(target(), name, arguments, binder, value) : BindMethod(target(), name, arguments, binder, value);
+        var isShow = !isWrite && (name, arguments) is (nameof(Node.Show), []) or (nameof(Node.SetOn), [{ Text: "true" }]);
+        return action is null ? null : new Call(text, action, isShow ? target() as Node : null);
     }
 
     static Action? BindWrite(object target, string name, TextValue[] arguments, Binder binder, Value written)

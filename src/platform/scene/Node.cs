@@ -33,6 +33,12 @@ public sealed partial class Node
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>Whether it must have been expected before it goes live; see <see cref="Canvases.MustBeExpected"/>.</summary>
+    internal bool MustBeExpected { get; set; }
+
+    /// <summary>The frame in which it last stopped being live.</summary>
+    internal long WentOff { get; private set; } = long.MinValue;
+
     public string Path => Parent?.Parent is null ? Name : $"{Parent.Path}/{Name}";
 
     /// <summary>The place among the siblings. On the canvas, later ones are drawn over earlier ones.</summary>
@@ -186,7 +192,12 @@ public sealed partial class Node
             return;
         IsLive = !IsLive;
         if (!IsLive)
+        {
             components.ForEach(component => component.StopRoutines());
+            WentOff = Scene.Engine.Clock.Frame;
+        }
+        else if (MustBeExpected)
+            Scene.System<Canvases>().WentLive(this);
         changed.AddRange(components);
         foreach (var child in children)
             child.MarkLive(IsLive, changed);

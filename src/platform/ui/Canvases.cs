@@ -10,10 +10,14 @@ public sealed class Canvases
     // How many frames an object stays expected after the last word that it may show, and how often it is drawn meanwhile.
     const int ExpectedFrames = 30, FramesBetweenExpectedDraws = 6;
 
+    // A second's frames: time enough for the workers to make what is expected, and for the host to upload it a little at a time.
+    const int FramesToMakeReady = 60;
+
     readonly List<Canvas> canvases = [];
     readonly List<(Layout Layout, int Depth)> layouts = [];
     readonly Dictionary<Node, Expectation> expected = new(ReferenceEqualityComparer.Instance);
     readonly List<Node> unexpected = [];
+    int covers;
 
     /// <summary>The uppermost object that stops the pointer at a point, or null when it would reach the world.</summary>
     public Node? HitAt(Vector2 point)
@@ -97,8 +101,23 @@ public sealed class Canvases
             layout.Arrange();
     }
 
-    /// <summary>True while something is expected: the host should draw every frame then, to have it ready in time.</summary>
-    public bool IsExpecting => expected.Count > 0;
+    /// <summary>
+    /// True while something has been expected for less than a second of drawn frames: a host that draws only now and then should
+    /// draw every frame then, to have it ready in time. What stays expected for long, such as the panels behind the menu's
+    /// buttons, is made ready in that second and then only kept.
+    /// </summary>
+    public bool IsExpecting
+    {
+        get
+        {
+            foreach (var expectation in expected.Values)
+            {
+                if (expectation.FramesDrawn < FramesToMakeReady)
+                    return true;
+            }
+            return false;
+        }
+    }
 
     /// <summary>
     /// Says that an object on a canvas may be shown any moment, such as the panel that a button on screen opens. Until it is, or for
@@ -106,10 +125,73 @@ public sealed class Canvases
     /// </summary>
     public void Expect(Node node)
     {
+        var frame = node.Scene.Engine.Clock.Frame;
         if (expected.TryGetValue(node, out var expectation))
-            expectation.FramesLeft = ExpectedFrames;
+            (expectation.FramesLeft, expectation.Last) = (ExpectedFrames, frame);
         else
-            expected[node] = new Expectation([.. node.Below<Layout>().Reverse()]);
+            expected[node] = new Expectation([.. node.Below<Layout>().Reverse()]) { First = frame, Last = frame };
+    }
+
+    /// <summary>
+    /// Says that an object must have been expected before it shows, as a panel must, whose first frame would otherwise wait for
+    /// its pictures. In a strict game one that goes live unexpected is a fault, which names it and the code that opened it.
+    /// </summary>
+    public void MustBeExpected(Node node) => node.MustBeExpected = true;
+
+    /// <summary>
+    /// Runs code while the whole screen is covered by something that then fades away, as a room change is: what goes live meanwhile
+    /// counts as expected, since its pictures are made while the cover lifts.
+    /// </summary>
+    public void UnderCover(Action action)
+    {
+        covers++;
+        try
+        {
+            action();
+        }
+        finally
+        {
+            covers--;
+        }
+    }
+
+    /// <summary>Faults an object that goes live now without having been expected in an earlier frame, itself or an object above it.</summary>
+    internal void WentLive(Node node)
+    {
+        var engine = node.Scene.Engine;
+        if (!engine.Log.Strict || covers > 0)
+            return;
+        var frame = engine.Clock.Frame;
+        // Shut and opened again at once, as a retry does: its pictures are as ready as they were.
+        if (node.WentOff >= frame - 1)
+            return;
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            if (expected.TryGetValue(above, out var expectation) && expectation.First < frame && expectation.Last >= frame - ExpectedFrames)
+                return;
+        }
+        engine.Log.Error(node, new InvalidOperationException(
+            $"{node.Id ?? node.Name} opened without being expected, by {Opener()}: nothing had its pictures made ready"));
+    }
+
+    /// <summary>The game's method that switched an object on, from the calls that are under way.</summary>
+    static string Opener()
+    {
+        foreach (var frame in new System.Diagnostics.StackTrace().GetFrames())
+        {
+            if (frame.GetMethod() is not { DeclaringType: { } type } method)
+                continue;
+            if (type == typeof(Engine) && method.Name == nameof(Engine.Step))
+                return "the scene's own call, from a button, an animation event or a zone";
+            if (type.Namespace == typeof(Canvases).Namespace || type.Namespace?.StartsWith(nameof(System), StringComparison.Ordinal) != false)
+                continue;
+            // Lambdas, routines and local functions live in types and methods the compiler names "<Open>d__4" or "<Open>b__0".
+            var name = method.Name;
+            for (; type.DeclaringType is not null && type.Name.StartsWith('<'); type = type.DeclaringType)
+                name = name.StartsWith('<') ? name : type.Name;
+            return $"{type.Name}.{(name.StartsWith('<') ? name[1..name.IndexOf('>')] : name)}";
+        }
+        return "the platform";
     }
 
     internal void Draw(DrawList list)
@@ -149,6 +231,11 @@ public sealed class Canvases
         public Layout[] Layouts => layouts;
         public int FramesLeft { get; set; } = ExpectedFrames;
         public int FramesDrawn { get; set; }
+
+        /// <summary>The game's frames in which it was first and last said to be expected.</summary>
+        public long First { get; init; }
+
+        public long Last { get; set; }
     }
 
     static Node? HitIn(Node node, Vector2 point)

@@ -28,21 +28,31 @@ public sealed class InventoryItem : GameComponent
         InventoryText.Node.Hide();
     }
 
-    /// <summary>Opens the item's own view if it has one, and otherwise its description.</summary>
+    /// <summary>The item's own view if it has one, and otherwise its description.</summary>
+    Node View => item switch
+    {
+        ItemType.Map => MapPanel,
+        ItemType.DroneBook => DroneBook,
+        ItemType.PillRecipe => PillRecipeObject,
+        _ => InfoPanel,
+    };
+
+    /// <summary>Opens the item's view.</summary>
     public void GetInfo()
     {
         if (!InventoryImage.Node.IsOn)
             return;
-        var view = item switch
-        {
-            ItemType.Map => MapPanel,
-            ItemType.DroneBook => DroneBook,
-            ItemType.PillRecipe => PillRecipeObject,
-            _ => InfoPanel,
-        };
+        var view = View;
         view.Show();
         if (view == InfoPanel)
             InfoPanel.Get<InventoryInfoPanel>().SetData(item);
+    }
+
+    /// <summary>While the bag shows the item, the view that a tap on it opens is made ready.</summary>
+    protected override void OnFrame()
+    {
+        if (InventoryImage.Node.IsOn && View is { IsOn: false } view)
+            Engine.Canvases.Expect(view);
     }
 
     internal void Clear()

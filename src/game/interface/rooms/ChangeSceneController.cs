@@ -40,7 +40,7 @@ public sealed class ChangeSceneController : GameComponent
         yield return Wait.Seconds(1);
 
         // Guarded, because a fault in the new room must not leave the player in the dark.
-        Engine.Log.Guard(Node, () => OnCompleteChangeHandler?.Invoke());
+        Engine.Canvases.UnderCover(() => Engine.Log.Guard(Node, () => OnCompleteChangeHandler?.Invoke()));
         DissolvePictures(from: 0, to: 1);
         yield return image.FadeTo(0, 2).Ease(Ease.InFlash).Done;
 

@@ -113,6 +113,18 @@ public sealed partial class UIManager
         voyage.SetMissile();
         voyage.CompleteGameEventHandler -= UIManager_CompleteGameEventHandler;
         voyage.CompleteGameEventHandler += UIManager_CompleteGameEventHandler;
+        Run(ExpectEitherEnding());
+
+        // Either ending picture may follow the voyage the moment it ends.
+        IEnumerable<Wait> ExpectEitherEnding()
+        {
+            while (Game.ShipGame.IsOn)
+            {
+                Engine.Canvases.Expect(EndingShipPanel);
+                Engine.Canvases.Expect(Ending_ShipEscape);
+                yield return Wait.NextFrame;
+            }
+        }
     }
 
     void RestoreFlashLight()

@@ -42,7 +42,7 @@ public sealed class SlidePuzzleManager : Minigame
 
     IEnumerable<Wait> PresentDrone()
     {
-        yield return Wait.Seconds(0.7f);
+        yield return Wait.For(Expecting(DroneINterfaceAnim.Node, 0.7f));
         DroneINterfaceAnim.Node.Show();
         DroneINterfaceAnim.Appear();
         yield return Wait.Seconds(0.3f);

@@ -10,6 +10,8 @@ public sealed class JuiceNPCController : GameComponent
 
     public void isJuiceGame() => bJuice = true;
 
+    public override IEnumerable<Node> OpensAfterTalk => [UI.JuiceGamePanel];
+
     public void StartJuiceGame()
     {
         if (!bJuice)

@@ -7,6 +7,8 @@ public sealed class NPCBuildingOwner : GameComponent
 
     public Collider boxCollider => field ??= Get<Collider>();
 
+    public override IEnumerable<Node> OpensAfterTalk => [UI.RadioGame];
+
     public void EnableRadioEvent() => bRadio = true;
 
     public void StartRaidoEvent()

@@ -24,6 +24,9 @@ public sealed class NPCController : GameComponent
     /// <summary>After a talk the button stays away until the player comes up to him again.</summary>
     public bool isOnce;
 
+    /// <summary>The panel that a talk here may end by opening; it is made ready while they talk.</summary>
+    public Node? opens;
+
     public bool bStay;
     public Vector2 InitScale;
 

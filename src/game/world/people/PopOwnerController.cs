@@ -16,6 +16,8 @@ public sealed class PopOwnerController : GameComponent
 
     public void SetDeliverlyGame() => bDeliverlyGame = true;
 
+    public override IEnumerable<Node> OpensAfterTalk => [UI.JuiceGamePanel];
+
     public void EndConversation()
     {
         if (bEndDeliverly)

@@ -93,6 +93,9 @@ public abstract class ObjectChekcer : GameComponent
     /// <summary>Claims the button, in every physics step that the player spends here.</summary>
     protected virtual void OnPlayerInside()
     {
+        // Also while the button gives way to a conversation here: many a point opens its panel when the talk it starts ends.
+        if ((IsOffered || Dialogue.IsActive) && Opens is { IsOn: false } opens)
+            Engine.Canvases.Expect(opens);
         if (!IsOffered)
         {
             if (UiElemnet != null)
@@ -104,8 +107,6 @@ public abstract class ObjectChekcer : GameComponent
         SetObject(Prompt.Caption, uiElement, Node, Prompt.Up, Prompt.Right);
         OfferKeys(button);
         button.Clicked += press ??= Press;
-        if (uiElement.IsOn && Opens is { IsOn: false } panel)
-            Engine.Canvases.Expect(panel);
     }
 
     protected virtual void OnPlayerLeft() => Withdraw();

@@ -9,6 +9,8 @@ public sealed class Shelf : ObjectChekcer
 
     protected override Prompt Prompt => new(ObjectType.bed, 75);
 
+    public override IEnumerable<Node> OpensAfterTalk => [UI.SlideGeGamePanel, UI.GrandfatherBook];
+
     public void SetShelfItem() => isShelfItem = true;
 
     public void SetBook() => isBook = true;

@@ -79,6 +79,16 @@ public sealed class Button : Component, IPointerPress, IPointerRelease, IPointer
         var lean = !feedback ? 0 : IsPressed ? -1 : IsHovered ? 1 : 0;
         var wanted = 1 + lean * Math.Min(0.06f, 2 * Give / Math.Max(Node.Size.X, Node.Size.Y));
         Swell = Maths.MoveTowards(Swell, wanted, 1.5f * Clock.Delta);
+
+        // What a tap here would switch on, such as the panel behind a menu's button, is made ready while it could be tapped, so
+        // that it opens without a stall.
+        if (!interactable)
+            return;
+        foreach (var call in onClick)
+        {
+            if (call.Shows is { IsOn: false } shown)
+                Engine.Canvases.Expect(shown);
+        }
     }
 
     protected internal override void OnDisable()

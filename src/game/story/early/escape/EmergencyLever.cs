@@ -36,5 +36,6 @@ public sealed class EmergencyLever() : GuardedFixture(isLeftOfWorker: false)
     {
         Checkpoints.SetEmergencyLever(true);
         Effects.WhenPopUpCloses(EventPanel.Show);
+        ExpectShortly(EventPanel, 60);
     }
 }

@@ -32,6 +32,14 @@ public sealed class EmergencyLock() : GuardedFixture(isLeftOfWorker: true)
 
     protected override void OnPhysicsStep() => Area.Enabled = Data.SubmarinKey == 0;
 
+    /// <summary>The open locker follows its lock's panel the moment the lock gives.</summary>
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (UIObject.IsOn && !GetUI.IsOn)
+            Engine.Canvases.Expect(GetUI);
+    }
+
     void Open()
     {
         GetUI.Show();

@@ -22,6 +22,8 @@ public sealed class ChapelMasterController : StoryScript
     /// <summary>Makes the end of this conversation open the safe's keypad.</summary>
     public void Setsafe() => bSafe = true;
 
+    public override IEnumerable<Node> OpensAfterTalk => [UI.SelectNumberGame];
+
     public void EndConversation()
     {
         if (!Take(ref bSafe))

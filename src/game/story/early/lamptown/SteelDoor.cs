@@ -9,6 +9,14 @@ public sealed class SteelDoor : ObjectChekcer
     protected override Prompt Prompt => new(ObjectType.steeldoor, 110);
     protected override Node? Opens => Quests.Part2PasswordQuest is QuestState.Active or QuestState.Success ? UI.SteelDoorPassword : null;
 
+    /// <summary>The keypad opens with the lift's top panel behind it.</summary>
+    protected override void OnPlayerInside()
+    {
+        base.OnPlayerInside();
+        if (Opens is not null && !UI.SteerDoorTopPanel.IsOn)
+            Engine.Canvases.Expect(UI.SteerDoorTopPanel);
+    }
+
     public override void Click()
     {
         if (Quests.part2_subQuest == QuestState.Unassigned)

@@ -53,6 +53,8 @@ public sealed class WarehouseManger : StoryScript
     /// <summary>Arms <see cref="EndConverstaion_Sugar"/>.</summary>
     public void SugarGameStart() => bSugarGame = true;
 
+    public override IEnumerable<Node> OpensAfterTalk => [UI.SugarFindGame];
+
     /// <summary>Opens the box puzzle.</summary>
     public void EndConverstaion_Sugar()
     {

@@ -23,6 +23,14 @@ public sealed class OldmanPrision : StoryScript
     /// <summary>Makes the end of this conversation start the search for his chess piece.</summary>
     public void setChessQuest() => bChessQuest = true;
 
+    /// <summary>What <see cref="MoveTheDaysOn"/> opens in the cell: the drone's parts, and later the calendar of a year's sea work.</summary>
+    public override IEnumerable<Node> OpensAfterTalk => Game.GameIndex switch
+    {
+        <= 3 => [UI.makeDronePanel],
+        <= LastPrisonCheckpoint => [UI.weaworkCalenderbook.Node.Parent!],
+        _ => [],
+    };
+
     public void EndConversation()
     {
         if (Take(ref blever))

@@ -21,6 +21,7 @@ public sealed partial class ChangeSceneNpc
 
     IEnumerable<Wait> RememberTheRest()
     {
+        ExpectShortly(UI.MemoryUI, 30);
         yield return Wait.For(ShootTheCaptain());
         yield return Wait.Seconds(0.2f);
         yield return Wait.For(Blink());

@@ -116,6 +116,7 @@ public sealed partial class ChangeSceneNpc
 
     IEnumerable<Wait> BlackOut()
     {
+        ExpectShortly(UI.OpeningPanel, 30);
         yield return Wait.For(ShootTheCaptain());
         yield return Wait.Seconds(2.2f);
         UIElement.Hide();

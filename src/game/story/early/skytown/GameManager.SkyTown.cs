@@ -44,7 +44,7 @@ public partial class GameManager
     IEnumerable<Wait> PlayHiddenEnding()
     {
         gameStatus = GameStatus.DO_FORCE;
-        yield return Wait.Seconds(2f);
+        yield return Wait.For(Expecting(UI.Ending_Hidden, 2f));
         yield return Wait.For(UI.PlayEnding(EndingType.hidden, UI.Ending_Hidden, () => data.Letter = 0));
     }
 }

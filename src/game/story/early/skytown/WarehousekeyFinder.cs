@@ -12,7 +12,7 @@ public sealed class WarehousekeyFinder : ObjectChekcer
     public required ButtonGameManger ButtonGameManger;
 
     protected override Prompt Prompt => new(ObjectType.bed, 60);
-    protected override Node? Opens => FamerGame;
+    protected override Node? Opens => UI.FamerObject;
 
     protected override bool IsOffered => !FamerGame.IsLive;
 

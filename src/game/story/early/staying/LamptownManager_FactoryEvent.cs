@@ -30,6 +30,8 @@ public sealed class LamptownManager_FactoryEvent : StoryScript
     /// <summary>Makes the end of this conversation open the juice panel.</summary>
     public void MakeJuice() => isMakeJuice = true;
 
+    public override IEnumerable<Node> OpensAfterTalk => [JuiceMakeGame];
+
     public void EndConversation()
     {
         Game.PharmercyDoor.Enabled = true;

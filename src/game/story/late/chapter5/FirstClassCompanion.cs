@@ -53,9 +53,9 @@ public abstract class FirstClassCompanion : StoryScript
     public virtual void EndConversation()
     {
         if (Take(ref isKitchen))
-            Run(GoAhead(StartPatrol));
+            Run(GoAhead(StartPatrol, UI.SitGameUI));
         if (Take(ref isAlhpa))
-            Run(GoAhead(UI.OutwallGameUI.Show));
+            Run(GoAhead(UI.OutwallGameUI.Show, UI.OutwallGameUI));
     }
 
     /// <summary>Fades him and anyone with him out of the room.</summary>
@@ -87,8 +87,9 @@ public abstract class FirstClassCompanion : StoryScript
         Node.CloseTalkButton();
     }
 
-    IEnumerable<Wait> GoAhead(Action startGame)
+    IEnumerable<Wait> GoAhead(Action startGame, Node panel)
     {
+        ExpectShortly(panel);
         Node.FadeOut();
         yield return Wait.Seconds(1);
         LookAtPlayer(2);

@@ -47,6 +47,8 @@ public sealed class PoolGuard : StoryScript
 
     public void StartMoveGuardQuest() => bMoveGuard = true;
 
+    public override IEnumerable<Node> OpensAfterTalk => [GunUI];
+
     public void endConversation()
     {
         if (Take(ref isKillQuest))

@@ -50,7 +50,7 @@ public partial class UIManager
 
     IEnumerable<Wait> EndingViewPlayRoutine()
     {
-        yield return Wait.Seconds(1);
+        yield return Wait.For(Expecting(Ending_ShipEscape, 1));
         Effects.SetEarthQuake(false);
         ShowEndingPicture(Ending_ShipEscape);
         yield return Wait.Seconds(EndingPictureSeconds);

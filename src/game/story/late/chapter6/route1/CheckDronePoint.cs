@@ -44,6 +44,8 @@ public sealed class CheckDronePoint : StoryScript
 
     public void SetIsSave() => isSave = true;
 
+    public override IEnumerable<Node> OpensAfterTalk => [bookGame.Node];
+
     public void DroneCheckStart()
     {
         if (!Take(ref isCheck))

@@ -29,6 +29,7 @@ public sealed class Part6BossRoomEvent : StewardsRoom
 
     protected override IEnumerable<Wait> ShootTheBodyguard()
     {
+        ExpectShortly(GunGameUI);
         PlaySound(SoundsType.traumaSound);
         Draw(Gunman, "Gun");
         Effects.SetGlitch(true);

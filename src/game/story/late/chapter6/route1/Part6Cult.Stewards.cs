@@ -100,6 +100,7 @@ public sealed partial class Part6Cult
 
     IEnumerable<Wait> ShootThePlayer(EndingType ending, Node picture)
     {
+        ExpectShortly(picture);
         Node.Play("shootOne");
         PlaySound(SoundsType.gunShot);
         Jolt(0.2f);

@@ -22,6 +22,8 @@ public sealed partial class Part6Cult : TopDeckLeader
         PrepareTheWheelhouse();
     }
 
+    public override IEnumerable<Node> OpensAfterTalk => [UI.GunGameUI];
+
     public void Part6CultEndConversation()
     {
         if (Take(ref IsEndingSaveBoss))

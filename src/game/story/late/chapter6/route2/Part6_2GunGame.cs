@@ -24,6 +24,7 @@ public sealed class Part6_2GunGame : StoryScript
     {
         Effects.SetGlitch(3f);
         LookAt(CamPos, 2);
+        ExpectShortly(UI.Part6_2GunGame);
         yield return Wait.Seconds(2);
         yield return Wait.For(Game.GlideZoom(8, 0.56f));
         UI.Part6_2GunGame.Show();

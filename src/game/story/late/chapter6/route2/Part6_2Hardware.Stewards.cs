@@ -92,6 +92,7 @@ public sealed partial class Part6_2Hardware
     IEnumerable<Wait> BedEndingRoutine()
     {
         TakeControl();
+        ExpectShortly(UI.Ending_Hardward_kill);
         BrannWalksOut();
         Renn.FaceLeft();
         Renn.Play("bindwalking");
@@ -104,6 +105,7 @@ public sealed partial class Part6_2Hardware
     {
         boxCollider.Enabled = true;
         TakeControl();
+        ExpectShortly(UI.Ending_Hardward_Save);
         yield return Wait.Seconds(2);
         yield return Wait.For(UI.PlayEnding(EndingType.revolutionary_army, UI.Ending_Hardward_Save));
     }

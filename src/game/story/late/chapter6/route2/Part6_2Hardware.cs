@@ -66,6 +66,8 @@ public sealed partial class Part6_2Hardware : TopDeckLeader
         Node.StartOwnConversation();
     }
 
+    public override IEnumerable<Node> OpensAfterTalk => [UI.GunGameUI_2];
+
     public void EndConversation()
     {
         if (Take(ref isBedEnding))
