@@ -16,7 +16,8 @@ public sealed partial class UIManager
 
     void CatchBreath(string conversation) => CatchBreath();
 
-    protected override void OnFrame()
+    /// <summary>Called every frame: a press while the buttons wait makes them wait on.</summary>
+    void KeepBreath()
     {
         var input = Engine.Input;
         var isPressing = input.Pressed.HasAny(Key.E, Key.Space, Key.Enter) || (input.PointerDown && !wasPointerDown);

@@ -14,7 +14,8 @@ public sealed partial class UIManager
 
     List<GameComponent>? talkers;
 
-    protected override void OnFrame()
+    /// <summary>Has made ready, every frame, the closed panels that may open next.</summary>
+    void ExpectWhatMayOpen()
     {
         // The pop-ups that a find, a card, a skip of time or the back key may bring at any moment.
         foreach (var popUp in (ReadOnlySpan<Node>)[Effects.questGetConroller.Node, TimeUI, Game.memoryCard.cardObject, EscapePanel])

@@ -81,6 +81,12 @@ public sealed partial class UIManager : GameComponent
         Game.isReview = true;
     }
 
+    protected override void OnFrame()
+    {
+        KeepBreath();
+        ExpectWhatMayOpen();
+    }
+
     protected override void OnStart()
     {
         BuildSpeechBubbles();
