@@ -57,6 +57,14 @@ public sealed class MenuController : RainlessPanel
         photosButton.SetOn(AddressOf(PhotoPage) != "");
     }
 
+    // Play is paused behind the menu, so the hub, which makes ready what may open next, waits too: the menu itself has the review
+    // note made ready, which its button opens through the hub.
+    protected override void OnFrame()
+    {
+        if (!UI.ReviewPanel.IsOn)
+            Engine.Canvases.Expect(UI.ReviewPanel);
+    }
+
     static void Mark(Image button, bool isMarked) => button.color = isMarked ? Color.Black : Grey;
 
     /// <summary>A switch that is on is a filled ink key; one that is off is plain paper, so the word is not all that tells them apart.</summary>
