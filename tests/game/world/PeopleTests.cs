@@ -49,9 +49,12 @@ public class PeopleTests
     [InlineData(3f, 3f, 4.1f)] // right on top of him: the side he turns to
     [InlineData(-9.3f, -9.3f, -8.2f)] // at the end of the room: the other side
     [InlineData(1.5f, 3f, 1.5f)] // far enough apart already: he stays
-    public void He_steps_back_from_someone_he_has_walked_into_and_faces_them(float renn, float talker, float expected)
+    [InlineData(-6.2f, -6f, -4.9f, -7.2f)] // a wall well inside the room behind him: the other side, not into the wall
+    [InlineData(-6.2f, -6f, -6.2f, -7.2f, -4.6f)] // walls close on both sides: he stays
+    public void He_steps_back_from_someone_he_has_walked_into_and_faces_them(float renn, float talker, float expected, params float[] walls)
     {
-        var yard = new Yard($"{{ use: person, at: [{talker}, 0], area: [-1.6, 0, 1.6, 2.2], look: mabe, talk: YardChat }}");
+        var yard = new Yard([$"{{ use: person, at: [{talker}, 0], area: [-1.6, 0, 1.6, 2.2], look: mabe, talk: YardChat }}",
+            .. walls.Select(wall => $"{{ use: wall, at: [{wall}, 0] }}")]);
         yard.StandAt(renn);
 
         yard.Press(Key.E);

@@ -24,7 +24,18 @@ public sealed partial class PlayerController
         var side = gap >= 0 ? 1 : -1;
         var room = Scene.All<Room>().Where(room => room.IsLive).Select(room => room.WorldBounds)
             .Cast<Rect?>().FirstOrDefault(bounds => bounds!.Value.Contains(Node.Position));
-        bool Fits(float x) => room is not { } r || (x >= r.Left + RoomMargin && x <= r.Right - RoomMargin);
+        var body = Node.Get<Collider>().Bounds;
+        bool Fits(float x) => (room is not { } r || (x >= r.Left + RoomMargin && x <= r.Right - RoomMargin)) && IsClearTo(x);
+
+        // A room's walls may stand well inside its bounds: a step that ends in one, or beyond it, would leave him where he
+        // cannot walk back from. The way there must be clear of everything solid but the floor.
+        bool IsClearTo(float x)
+        {
+            var (from, to) = (Math.Min(x, Node.Position.X) - Node.Position.X, Math.Max(x, Node.Position.X) - Node.Position.X);
+            var way = new Rect(body.Left + from, body.Bottom + 0.05f, body.Right + to, body.Top);
+            return !Scene.All<Collider>().Any(solid => solid.IsLive && solid.Enabled && !solid.isTrigger && solid.Node != Node
+                && !solid.Node.IsWithin(other) && solid.Node.Tag != "ground" && solid.Bounds.Overlaps(way));
+        }
         var x = other.Position.X + side * TalkingDistance;
         if (!Fits(x))
             x = other.Position.X - side * TalkingDistance;
