@@ -13,12 +13,15 @@ public sealed partial class UIManager
     static readonly ConcurrentDictionary<Type, bool> OpensAfterTalking = new();
 
     List<GameComponent>? talkers;
+    Node? bag;
 
     /// <summary>Has made ready, every frame, the closed panels that may open next.</summary>
     void ExpectWhatMayOpen()
     {
-        // The pop-ups that a find, a card, a skip of time or the back key may bring at any moment.
-        foreach (var popUp in (ReadOnlySpan<Node>)[Effects.questGetConroller.Node, TimeUI, Game.memoryCard.cardObject, EscapePanel])
+        // The pop-ups that a find, a card, a skip of time or the back key may bring at any moment, and the bag, whose key may be
+        // pressed in the very frame its button comes back.
+        bag ??= Scene["panel.bag"];
+        foreach (var popUp in (ReadOnlySpan<Node>)[Effects.questGetConroller.Node, TimeUI, Game.memoryCard.cardObject, EscapePanel, bag])
         {
             if (!popUp.IsOn)
                 Engine.Canvases.Expect(popUp);
