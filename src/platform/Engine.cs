@@ -43,6 +43,8 @@ public sealed partial class Engine
         Input = input;
         var paused = Scene.System<Pausers>().Any;
         Clock.BeginFrame(seconds, paused);
+        if (paused)
+            Canvases.HoldExpected(Clock.Frame);
         Scene.StartNewcomers();
         RouteInput();
 

@@ -76,23 +76,28 @@ public class WidgetTests
     [InlineData("a second before, and not since", true)]
     [InlineData("never, but it opens under a cover", false)]
     [InlineData("by the button on screen that opens it", false)]
+    [InlineData("a second before, behind a menu that paused play since", false)]
     public void APanelThatMustBeExpectedFaultsAStrictGameWhenItOpensUnexpected(string expected, bool faults)
     {
         var game = Fixture.Game("""
             - Canvas: {}
               children:
                 - { id: opener, off: true, size: 10, Button: { onClick: "#panel.lock Show()" } }
+                - { id: menu, off: true, size: 10, PausesPlay: {} }
                 - id: panels
                   children: [{ id: panel.lock, off: true, size: 10, Plate: { style: block } }]
             """);
         var (panel, canvases) = (game.Scene["panel.lock"], game.Canvases);
         canvases.MustBeExpected(panel);
         game.Scene["opener"].SetOn(expected.EndsWith("that opens it", StringComparison.Ordinal));
-        if (expected is "a frame before" or "a second before, and not since")
+        if (expected is "a frame before" or "a second before, and not since" or "a second before, behind a menu that paused play since")
             canvases.Expect(panel);
+        var menu = game.Scene["menu"];
+        menu.SetOn(expected.EndsWith("paused play since", StringComparison.Ordinal));
         if (expected is "its parent, a frame before")
             canvases.Expect(panel.Parent!);
         game.Play(expected.StartsWith("a second", StringComparison.Ordinal) ? 1 : 2 * Clock.FrameSeconds);
+        menu.Hide();
         if (expected is "only in the frame it opens")
             canvases.Expect(panel);
 

@@ -133,6 +133,16 @@ public sealed class Canvases
     }
 
     /// <summary>
+    /// While play is paused, the game that says what to expect waits too: what was expected when the pause began stays expected
+    /// behind the pausing panel, so that what opens as it closes is as ready as it was.
+    /// </summary>
+    internal void HoldExpected(long frame)
+    {
+        foreach (var expectation in expected.Values)
+            (expectation.FramesLeft, expectation.Last) = (ExpectedFrames, frame);
+    }
+
+    /// <summary>
     /// Says that an object must have been expected before it shows, as a panel must, whose first frame would otherwise wait for
     /// its pictures. In a strict game one that goes live unexpected is a fault, which names it and the code that opened it.
     /// </summary>
