@@ -14,6 +14,8 @@ static class Trials
     {
         const float BoutSeconds = 90;
         var starts = Snapshots(arguments).Where(start => start.IsArrival).DistinctBy(start => start.Checkpoint).ToList();
+        if (starts.Count == 0)
+            throw new UsageException("No checkpoint is arrived at in that stretch; give --from a checkpoint before the one to start at.");
         var bouts = Math.Max(starts.Count, (int)Math.Ceiling((arguments.Number("--minutes") ?? 0) * 60 / BoutSeconds));
         var first = SeedOf(arguments);
         var last = first + (bouts - 1) / starts.Count;
