@@ -10,6 +10,7 @@ namespace Vesk.Tools;
 /// </summary>
 sealed class FrameBench(BareLoop bare, Renderer renderer)
 {
+    const double MedianLimit = 2, NinetyNinthLimit = 3;
     const int RoomFrames = 200, PanelFrames = 30, HurriedFrames = 40, YardstickFrames = 30, SlowestListed = 8;
 
     /// <summary>Between them these see every room: a walk, and the checkpoint from which it differs from those before it.</summary>
@@ -17,6 +18,8 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
 
     readonly DrawList frame = new();
     readonly Dictionary<string, List<double>> rooms = [];
+    readonly Dictionary<string, (double Screens, double Blended)> painted = [];
+    readonly Dictionary<string, List<(double Cost, string Why)>> roomsSlowest = [];
     readonly HashSet<string> panels = [], poppedIn = [];
     readonly Queue<double> recentBare = new();
     readonly List<(double Cost, string Where, string Why)> slowest = [];
@@ -25,6 +28,7 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
     double yardstick;
     long stepBegan;
     (TimeSpan Paused, double Queued) before;
+    readonly int[] collections = new int[3];
     int panelFramesLeft;
     string panel = "";
 
@@ -64,6 +68,8 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
         player.Stepping += () =>
         {
             before = (GC.GetTotalPauseDuration(), MainThread.QueuedMilliseconds());
+            for (var generation = 0; generation < collections.Length; generation++)
+                collections[generation] = GC.CollectionCount(generation);
             stepBegan = Stopwatch.GetTimestamp();
         };
         player.Stepped += () => Observe(player);
@@ -138,7 +144,26 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
         if (panelFramesLeft > 0)
             panelFramesLeft--;
         else if (costs.Count < RoomFrames)
+        {
             costs.Add(cost);
+            NoteInRoom(room, cost, () => Why(milliseconds, stepCost, after));
+            var (screens, blended) = painted.GetValueOrDefault(room);
+            painted[room] = (screens + renderer.Costs.Covered.Screens, blended + renderer.Costs.Covered.Blended);
+        }
+    }
+
+    /// <summary>Keeps a room's slowest frames, as many as its 99th percentile may pass over, with what they went on.</summary>
+    void NoteInRoom(string room, double cost, Func<string> why)
+    {
+        if (!roomsSlowest.TryGetValue(room, out var slowestHere))
+            roomsSlowest[room] = slowestHere = [];
+        var kept = RoomFrames - (int)(0.99 * (RoomFrames - 1));
+        if (slowestHere.Count == kept && cost <= slowestHere[^1].Cost)
+            return;
+        slowestHere.Add((cost, why()));
+        slowestHere.Sort((a, b) => b.Cost.CompareTo(a.Cost));
+        if (slowestHere.Count > kept)
+            slowestHere.RemoveAt(kept);
     }
 
     /// <summary>What a frame of so many milliseconds went on: the game's step, the collector, the processor, and the renderer's parts.</summary>
@@ -148,7 +173,10 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
         var queued = after.Queued - before.Queued;
         var parts = new List<string> { $"{milliseconds:0.0} ms", $"the game's step {stepCost:0.0} ms" };
         if (paused >= 0.5)
-            parts.Add($"the collector {paused:0.0} ms");
+        {
+            var deepest = Enumerable.Range(0, collections.Length).Last(generation => generation == 0 || GC.CollectionCount(generation) > collections[generation]);
+            parts.Add($"the collector {paused:0.0} ms (generation {deepest})");
+        }
         if (queued >= 0.5)
             parts.Add($"waiting for a core {queued:0.0} ms");
         parts.Add($"drawing and showing {milliseconds - stepCost - renderer.Costs.AccountedMilliseconds:0.0} ms");
@@ -161,6 +189,15 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
         Console.WriteLine("slowest frames in play or opening a panel:");
         foreach (var (cost, where, why) in slowest)
             Console.WriteLine($"  {cost,5:0.0}x {where}: {why}");
+        var overTheLimit = rooms.Where(room => room.Value.Count > 0 && Quantile(room.Value, 0.99) > NinetyNinthLimit).Select(room => room.Key).ToList();
+        if (overTheLimit.Count == 0)
+            return;
+        Console.WriteLine("the slowest frames of the rooms over the 99th percentile's limit:");
+        foreach (var room in overTheLimit)
+        {
+            foreach (var (cost, why) in roomsSlowest[room])
+                Console.WriteLine($"  {cost,5:0.0}x {room}: {why}");
+        }
     }
 
     double Draw(Player player, out bool isWhole)
@@ -175,13 +212,20 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
         return cost;
     }
 
+    /// <summary>A room's name, with the screens of pixels its frames painted on average.</summary>
+    string Painted(string room, int frames)
+    {
+        var (screens, blended) = painted.GetValueOrDefault(room);
+        return $"{room}, painting {screens / frames:0.0} screens of pixels a frame, {blended / frames:0.0} of them blended";
+    }
+
     List<Figure> Figures(bool listsRooms)
     {
         List<Figure> figures = [];
-        foreach (var (name, share, limit) in new[] { ("median", 0.5, 2), ("99th percentile", 0.99, 3) })
+        foreach (var (name, share, limit) in new[] { ("median", 0.5, MedianLimit), ("99th percentile", 0.99, NinetyNinthLimit) })
         {
             figures.AddRange(rooms.Where(room => room.Value.Count > 0)
-                .Select(room => new Figure($"{name} frame over the bare loop's", Quantile(room.Value, share), limit, "x", room.Key))
+                .Select(room => new Figure($"{name} frame over the bare loop's", Quantile(room.Value, share), limit, "x", Painted(room.Key, room.Value.Count)))
                 .OrderByDescending(figure => figure.Value)
                 .Take(listsRooms ? rooms.Count : 1));
         }
