@@ -17,6 +17,7 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
     static readonly (string Walk, int? From)[] Tour = [("ending-5", null), ("ending-3", 900), ("ending-1", 501)];
 
     readonly DrawList frame = new();
+    readonly Collector collector = new();
     readonly Dictionary<string, List<double>> rooms = [];
     readonly Dictionary<string, (double Screens, double Blended)> painted = [];
     readonly Dictionary<string, List<(double Cost, string Why)>> roomsSlowest = [];
@@ -25,7 +26,7 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
     readonly List<(double Cost, string Where, string Why)> slowest = [];
     (double Cost, string Where, string Why) worst;
     (long Bytes, string Where) peakMemory;
-    double yardstick;
+    double yardstick, heldUp;
     long stepBegan;
     (TimeSpan Paused, double Queued) before;
     readonly int[] collections = new int[3];
@@ -117,13 +118,19 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
         {
             if (player.Engine.Clock.Frame % HurriedFrames == 0)
                 Draw(player, out _);
+            collector.AtRest();
+            heldUp = 0;
             return;
         }
 
-        var milliseconds = stepCost + Draw(player, out var isWhole);
+        // A collection between frames that takes longer than the frame had to spare holds up this one, as it does in the window.
+        var heldUpBefore = heldUp;
+        var milliseconds = stepCost + Draw(player, out var isWhole) + heldUpBefore;
         var after = (GC.GetTotalPauseDuration(), MainThread.QueuedMilliseconds());
+        collector.AtRest();
+        heldUp = Math.Max(0, collector.LastMilliseconds - Math.Max(0, 1000 * Clock.FrameSeconds - (milliseconds - heldUpBefore)));
         var gauged = player.Engine.Clock.Frame % 2 == 0 ? Gauge(1) : 0;
-        Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, 1000 * Clock.FrameSeconds - milliseconds - gauged)));
+        Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, 1000 * Clock.FrameSeconds - milliseconds - collector.LastMilliseconds - gauged)));
         if (Environment.WorkingSet > peakMemory.Bytes)
             peakMemory = (Environment.WorkingSet, room);
         if (isFading)
@@ -134,7 +141,7 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
             poppedIn.Add(room);
         if (cost > Math.Min(worst.Cost, slowest.Count < SlowestListed ? 0 : slowest[^1].Cost) && (panelFramesLeft > 0 || player.IsFree))
         {
-            var noted = (cost, panelFramesLeft > 0 ? panel : room, Why(milliseconds, stepCost, after));
+            var noted = (cost, panelFramesLeft > 0 ? panel : room, Why(milliseconds, stepCost, after, heldUpBefore));
             worst = cost > worst.Cost ? noted : worst;
             slowest.Add(noted);
             slowest.Sort((a, b) => b.Cost.CompareTo(a.Cost));
@@ -146,7 +153,7 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
         else if (costs.Count < RoomFrames)
         {
             costs.Add(cost);
-            NoteInRoom(room, cost, () => Why(milliseconds, stepCost, after));
+            NoteInRoom(room, cost, () => Why(milliseconds, stepCost, after, heldUpBefore));
             var (screens, blended) = painted.GetValueOrDefault(room);
             painted[room] = (screens + renderer.Costs.Covered.Screens, blended + renderer.Costs.Covered.Blended);
         }
@@ -167,7 +174,7 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
     }
 
     /// <summary>What a frame of so many milliseconds went on: the game's step, the collector, the processor, and the renderer's parts.</summary>
-    string Why(double milliseconds, double stepCost, (TimeSpan Paused, double Queued) after)
+    string Why(double milliseconds, double stepCost, (TimeSpan Paused, double Queued) after, double heldUpBefore)
     {
         var paused = (after.Paused - before.Paused).TotalMilliseconds;
         var queued = after.Queued - before.Queued;
@@ -179,7 +186,9 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
         }
         if (queued >= 0.5)
             parts.Add($"waiting for a core {queued:0.0} ms");
-        parts.Add($"drawing and showing {milliseconds - stepCost - renderer.Costs.AccountedMilliseconds:0.0} ms");
+        if (heldUpBefore >= 0.5)
+            parts.Add($"held up {heldUpBefore:0.0} ms by a collection after the frame before");
+        parts.Add($"drawing and showing {milliseconds - heldUpBefore - stepCost - renderer.Costs.AccountedMilliseconds:0.0} ms");
         parts.Add(renderer.Costs.ToString());
         return string.Join(", ", parts);
     }

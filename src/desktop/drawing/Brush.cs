@@ -28,7 +28,7 @@ sealed class Brush : IDisposable
     uint lastTexture;
 
     /// <summary>What has been painted since <see cref="Count"/> was last reset: the pixels covered, blended or copied, and the quads.</summary>
-    public (double Blended, double Copied, int Quads, int TextureChanges) Count;
+    public (double Blended, double Copied, int Quads, int TextureChanges, int Surfaces) Count;
 
     public Brush()
     {
@@ -52,6 +52,7 @@ sealed class Brush : IDisposable
     public void Begin(Surface surface, Vector4? clearTo = null)
     {
         Rlgl.DrawRenderBatchActive();
+        Count.Surfaces += surface == Target ? 0 : 1;
         Target = surface;
         Rlgl.EnableFramebuffer(surface.Framebuffer);
         Rlgl.Viewport(0, 0, surface.Width, surface.Height);
