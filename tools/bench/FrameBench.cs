@@ -10,21 +10,26 @@ namespace Vesk.Tools;
 /// </summary>
 sealed class FrameBench(BareLoop bare, Renderer renderer)
 {
+    const double MedianLimit = 2, NinetyNinthLimit = 3;
     const int RoomFrames = 200, PanelFrames = 30, HurriedFrames = 40, YardstickFrames = 30, SlowestListed = 8;
 
     /// <summary>Between them these see every room: a walk, and the checkpoint from which it differs from those before it.</summary>
     static readonly (string Walk, int? From)[] Tour = [("ending-5", null), ("ending-3", 900), ("ending-1", 501)];
 
     readonly DrawList frame = new();
+    readonly Collector collector = new();
     readonly Dictionary<string, List<double>> rooms = [];
+    readonly Dictionary<string, (double Screens, double Blended)> painted = [];
+    readonly Dictionary<string, List<(double Cost, string Why)>> roomsSlowest = [];
     readonly HashSet<string> panels = [], poppedIn = [];
     readonly Queue<double> recentBare = new();
     readonly List<(double Cost, string Where, string Why)> slowest = [];
     (double Cost, string Where, string Why) worst;
     (long Bytes, string Where) peakMemory;
-    double yardstick;
+    double yardstick, heldUp;
     long stepBegan;
     (TimeSpan Paused, double Queued) before;
+    readonly int[] collections = new int[3];
     int panelFramesLeft;
     string panel = "";
 
@@ -64,6 +69,8 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
         player.Stepping += () =>
         {
             before = (GC.GetTotalPauseDuration(), MainThread.QueuedMilliseconds());
+            for (var generation = 0; generation < collections.Length; generation++)
+                collections[generation] = GC.CollectionCount(generation);
             stepBegan = Stopwatch.GetTimestamp();
         };
         player.Stepped += () => Observe(player);
@@ -111,13 +118,19 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
         {
             if (player.Engine.Clock.Frame % HurriedFrames == 0)
                 Draw(player, out _);
+            collector.AtRest();
+            heldUp = 0;
             return;
         }
 
-        var milliseconds = stepCost + Draw(player, out var isWhole);
+        // A collection between frames that takes longer than the frame had to spare holds up this one, as it does in the window.
+        var heldUpBefore = heldUp;
+        var milliseconds = stepCost + Draw(player, out var isWhole) + heldUpBefore;
         var after = (GC.GetTotalPauseDuration(), MainThread.QueuedMilliseconds());
+        collector.AtRest();
+        heldUp = Math.Max(0, collector.LastMilliseconds - Math.Max(0, 1000 * Clock.FrameSeconds - (milliseconds - heldUpBefore)));
         var gauged = player.Engine.Clock.Frame % 2 == 0 ? Gauge(1) : 0;
-        Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, 1000 * Clock.FrameSeconds - milliseconds - gauged)));
+        Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, 1000 * Clock.FrameSeconds - milliseconds - collector.LastMilliseconds - gauged)));
         if (Environment.WorkingSet > peakMemory.Bytes)
             peakMemory = (Environment.WorkingSet, room);
         if (isFading)
@@ -128,7 +141,7 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
             poppedIn.Add(room);
         if (cost > Math.Min(worst.Cost, slowest.Count < SlowestListed ? 0 : slowest[^1].Cost) && (panelFramesLeft > 0 || player.IsFree))
         {
-            var noted = (cost, panelFramesLeft > 0 ? panel : room, Why(milliseconds, stepCost, after));
+            var noted = (cost, panelFramesLeft > 0 ? panel : room, Why(milliseconds, stepCost, after, heldUpBefore));
             worst = cost > worst.Cost ? noted : worst;
             slowest.Add(noted);
             slowest.Sort((a, b) => b.Cost.CompareTo(a.Cost));
@@ -138,20 +151,44 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
         if (panelFramesLeft > 0)
             panelFramesLeft--;
         else if (costs.Count < RoomFrames)
+        {
             costs.Add(cost);
+            NoteInRoom(room, cost, () => Why(milliseconds, stepCost, after, heldUpBefore));
+            var (screens, blended) = painted.GetValueOrDefault(room);
+            painted[room] = (screens + renderer.Costs.Covered.Screens, blended + renderer.Costs.Covered.Blended);
+        }
+    }
+
+    /// <summary>Keeps a room's slowest frames, as many as its 99th percentile may pass over, with what they went on.</summary>
+    void NoteInRoom(string room, double cost, Func<string> why)
+    {
+        if (!roomsSlowest.TryGetValue(room, out var slowestHere))
+            roomsSlowest[room] = slowestHere = [];
+        var kept = RoomFrames - (int)(0.99 * (RoomFrames - 1));
+        if (slowestHere.Count == kept && cost <= slowestHere[^1].Cost)
+            return;
+        slowestHere.Add((cost, why()));
+        slowestHere.Sort((a, b) => b.Cost.CompareTo(a.Cost));
+        if (slowestHere.Count > kept)
+            slowestHere.RemoveAt(kept);
     }
 
     /// <summary>What a frame of so many milliseconds went on: the game's step, the collector, the processor, and the renderer's parts.</summary>
-    string Why(double milliseconds, double stepCost, (TimeSpan Paused, double Queued) after)
+    string Why(double milliseconds, double stepCost, (TimeSpan Paused, double Queued) after, double heldUpBefore)
     {
         var paused = (after.Paused - before.Paused).TotalMilliseconds;
         var queued = after.Queued - before.Queued;
         var parts = new List<string> { $"{milliseconds:0.0} ms", $"the game's step {stepCost:0.0} ms" };
         if (paused >= 0.5)
-            parts.Add($"the collector {paused:0.0} ms");
+        {
+            var deepest = Enumerable.Range(0, collections.Length).Last(generation => generation == 0 || GC.CollectionCount(generation) > collections[generation]);
+            parts.Add($"the collector {paused:0.0} ms (generation {deepest})");
+        }
         if (queued >= 0.5)
             parts.Add($"waiting for a core {queued:0.0} ms");
-        parts.Add($"drawing and showing {milliseconds - stepCost - renderer.Costs.AccountedMilliseconds:0.0} ms");
+        if (heldUpBefore >= 0.5)
+            parts.Add($"held up {heldUpBefore:0.0} ms by a collection after the frame before");
+        parts.Add($"drawing and showing {milliseconds - heldUpBefore - stepCost - renderer.Costs.AccountedMilliseconds:0.0} ms");
         parts.Add(renderer.Costs.ToString());
         return string.Join(", ", parts);
     }
@@ -161,6 +198,15 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
         Console.WriteLine("slowest frames in play or opening a panel:");
         foreach (var (cost, where, why) in slowest)
             Console.WriteLine($"  {cost,5:0.0}x {where}: {why}");
+        var overTheLimit = rooms.Where(room => room.Value.Count > 0 && Quantile(room.Value, 0.99) > NinetyNinthLimit).Select(room => room.Key).ToList();
+        if (overTheLimit.Count == 0)
+            return;
+        Console.WriteLine("the slowest frames of the rooms over the 99th percentile's limit:");
+        foreach (var room in overTheLimit)
+        {
+            foreach (var (cost, why) in roomsSlowest[room])
+                Console.WriteLine($"  {cost,5:0.0}x {room}: {why}");
+        }
     }
 
     double Draw(Player player, out bool isWhole)
@@ -175,13 +221,20 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
         return cost;
     }
 
+    /// <summary>A room's name, with the screens of pixels its frames painted on average.</summary>
+    string Painted(string room, int frames)
+    {
+        var (screens, blended) = painted.GetValueOrDefault(room);
+        return $"{room}, painting {screens / frames:0.0} screens of pixels a frame, {blended / frames:0.0} of them blended";
+    }
+
     List<Figure> Figures(bool listsRooms)
     {
         List<Figure> figures = [];
-        foreach (var (name, share, limit) in new[] { ("median", 0.5, 2), ("99th percentile", 0.99, 3) })
+        foreach (var (name, share, limit) in new[] { ("median", 0.5, MedianLimit), ("99th percentile", 0.99, NinetyNinthLimit) })
         {
             figures.AddRange(rooms.Where(room => room.Value.Count > 0)
-                .Select(room => new Figure($"{name} frame over the bare loop's", Quantile(room.Value, share), limit, "x", room.Key))
+                .Select(room => new Figure($"{name} frame over the bare loop's", Quantile(room.Value, share), limit, "x", Painted(room.Key, room.Value.Count)))
                 .OrderByDescending(figure => figure.Value)
                 .Take(listsRooms ? rooms.Count : 1));
         }

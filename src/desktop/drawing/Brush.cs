@@ -25,6 +25,10 @@ sealed class Brush : IDisposable
     Box solidSource;
     Box clip;
     Blend blend;
+    uint lastTexture;
+
+    /// <summary>What has been painted since <see cref="Count"/> was last reset: the pixels covered, blended or copied, and the quads.</summary>
+    public (double Blended, double Copied, int Quads, int TextureChanges, int Surfaces) Count;
 
     public Brush()
     {
@@ -48,6 +52,7 @@ sealed class Brush : IDisposable
     public void Begin(Surface surface, Vector4? clearTo = null)
     {
         Rlgl.DrawRenderBatchActive();
+        Count.Surfaces += surface == Target ? 0 : 1;
         Target = surface;
         Rlgl.EnableFramebuffer(surface.Framebuffer);
         Rlgl.Viewport(0, 0, surface.Width, surface.Height);
@@ -99,6 +104,7 @@ sealed class Brush : IDisposable
     {
         var (u0, v0) = (source.Left / texture.Width, source.Top / texture.Height);
         var (u1, v1) = (source.Right / texture.Width, source.Bottom / texture.Height);
+        Counts(area.Through(transform), texture);
         Start(texture);
         Corner(Vector2.Transform(new(area.Left, area.Top), transform), top, u0, v0);
         Corner(Vector2.Transform(new(area.Left, area.Bottom), transform), bottom, u0, v1);
@@ -123,6 +129,10 @@ sealed class Brush : IDisposable
     public void Fill(params ReadOnlySpan<(Vector2 At, Vector4 Tint)> corners)
     {
         var (u, v) = ((solidSource.Left + solidSource.Right) / 2 / solid.Width, (solidSource.Top + solidSource.Bottom) / 2 / solid.Height);
+        var around = default(Box);
+        foreach (var (at, _) in corners)
+            around = around.With(new Box(at.X, at.Y, at.X + 1e-3f, at.Y + 1e-3f));
+        Counts(around, solid);
         Start(solid);
         foreach (var (at, tint) in corners)
             Corner(at, tint, u, v);
@@ -138,6 +148,19 @@ sealed class Brush : IDisposable
     }
 
     public void Dispose() => white.Dispose();
+
+    /// <summary>Adds a quad to <see cref="Count"/>: the pixels of its upright box within the clip, which is near enough for a measure.</summary>
+    void Counts(Box around, Texture texture)
+    {
+        var covered = around.Within(clip);
+        var pixels = covered.IsEmpty ? 0 : (double)covered.Width * covered.Height;
+        Count = blend == Blend.Copy
+            ? Count with { Copied = Count.Copied + pixels }
+            : Count with { Blended = Count.Blended + pixels };
+        Count.Quads++;
+        if (texture.Id != lastTexture)
+            (Count.TextureChanges, lastTexture) = (Count.TextureChanges + 1, texture.Id);
+    }
 
     static void Start(Texture texture)
     {

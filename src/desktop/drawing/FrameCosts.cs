@@ -14,6 +14,8 @@ public sealed class FrameCosts
     long waiting, helping, uploading, sheets, glyphs, expecting, dropping, readying;
     int uploads, sheetsMade, sheetsFreed, glyphsMade, glyphsLate, dropped, waits, helped;
     bool wasLeftOut;
+    (double Blended, double Copied, int Quads, int TextureChanges, int Surfaces) painted;
+    double screen = 1;
 
     /// <summary>The milliseconds the frame slept waiting for the workers to finish pictures it shows.</summary>
     public double WaitingMilliseconds => Milliseconds(waiting);
@@ -69,6 +71,13 @@ public sealed class FrameCosts
     /// <summary>A character drawn without a stamp made for it before the frame, in the middle of painting.</summary>
     internal void MadeGlyphLate() => glyphsLate++;
 
+    /// <summary>What was painted, from the brush's count, and the pixels of the screen it was painted for.</summary>
+    internal void Painted((double Blended, double Copied, int Quads, int TextureChanges, int Surfaces) count, double screenPixels) =>
+        (painted, screen) = (count, Math.Max(1, screenPixels));
+
+    /// <summary>The pixels painted over, in screens, and how many of them were blended.</summary>
+    public (double Screens, double Blended) Covered => ((painted.Blended + painted.Copied) / screen, painted.Blended / screen);
+
     internal void Expected(long since) => expecting += Stopwatch.GetTimestamp() - since;
 
     internal void Dropped(int tiles, long since) => (dropping, dropped) = (dropping + Stopwatch.GetTimestamp() - since, dropped + tiles);
@@ -100,7 +109,9 @@ public sealed class FrameCosts
         var text = new StringBuilder();
         foreach (var (_, part) in parts.Where(part => Milliseconds(part.Ticks) >= 0.5 || part.Text.StartsWith("waited")).OrderByDescending(part => part.Ticks))
             text.Append(text.Length == 0 ? "" : "; ").Append(part);
-        return text.Length == 0 ? "nothing but painting" : text.ToString();
+        var (screens, blended) = Covered;
+        var painting = $"painted {screens:0.0} screens of pixels, {blended:0.0} of them blended, in {painted.Quads} quads, {painted.TextureChanges} changes of texture and {painted.Surfaces} of surface";
+        return text.Length == 0 ? $"nothing but painting: {painting}" : $"{text}; {painting}";
     }
 
     static double Milliseconds(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;

@@ -111,12 +111,14 @@ public sealed partial class Renderer : IDisposable
 
         WantText(list.Commands, space);
         text.MakeWanted();
+        brush.Count = default;
         PrepareViews(list.Commands, space);
         brush.Begin(target, Black);
         viewsShown = 0;
         Paint(list.Commands, space, isCanvas: true);
         brush.Clip(target.Whole);
         brush.Flush();
+        Costs.Painted(brush.Count, target.Width * target.Height);
         if (!wantsPerfection)
         {
             var expecting = Stopwatch.GetTimestamp();

@@ -34,7 +34,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Plays until the window is closed or the game asks to end.</summary>
     public void Play(Engine engine, Action<Engine>? afterFrame = null)
     {
-        var (pacer, watch) = (new Pacer(), Stopwatch.StartNew());
+        var (pacer, watch, collector) = (new Pacer(), Stopwatch.StartNew(), new Collector());
         var isPaused = false;
         while (!isClosing && !Raylib.WindowShouldClose() && !engine.Host.QuitRequested)
         {
@@ -62,6 +62,7 @@ public sealed class GameWindow : IDisposable
             for (var i = 0; i < frames && !isPaused; i++)
                 engine.Step(Clock.FrameSeconds, controls.Take());
             Show(engine);
+            collector.AtRest();
             afterFrame?.Invoke(engine);
         }
         engine.Quit();
