@@ -12,29 +12,99 @@ public sealed partial class PlayerController
     /// <summary>In units a second: a step back, not a walk across the room.</summary>
     const float StepPace = 2.5f;
 
+    /// <summary>How near anyone but the one he talks to a step may take him: nearer, and the two are drawn as one shape.</summary>
+    const float Elbow = 0.8f;
+
+    /// <summary>How far above or below him someone may stand and still be on his floor.</summary>
+    const float SameFloor = 1;
+
+    /// <summary>The poses in which he is on his own two feet and free to step: not climbing, crawling, sitting, held or lying.</summary>
+    static readonly HashSet<string> Standing = ["idle", "walk", "jog", "flashlight_idle", "flashlight_walk"];
+
+    Routine? steppingBack;
+
+    /// <summary>
+    /// However a conversation begins, with the talk button, a zone he walks into or a step of the story, the one he talks to gets
+    /// room: he steps apart from them before the first line.
+    /// </summary>
+    void GiveRoomToTalk(string title)
+    {
+        if (Partner() is { } partner)
+            StandApartFrom(partner);
+    }
+
+    /// <summary>
+    /// The one a conversation is with: the body whose talk area or person started it, or, for one that a zone or the story started
+    /// without anyone, whoever he stands in.
+    /// </summary>
+    Node? Partner()
+    {
+        if (Dialogue.Actor is { } actor && BodyOf(actor) is { } body)
+            return body;
+        return People().Where(person => IsBeside(person, TalkingDistance))
+            .MinBy(person => MathF.Abs(person.Position.X - Node.Position.X));
+    }
+
+    static Node? BodyOf(Node actor)
+    {
+        if (actor.TryGet<NPCController>() is { MoveObject: { } body })
+            return body;
+        if (actor.TryGet<Puppet>() is not null)
+            return actor;
+        return actor.Parent is { } parent && parent.TryGet<Puppet>() is not null ? parent : null;
+    }
+
+    /// <summary>Everyone drawn in the world just now but him.</summary>
+    IEnumerable<Node> People() => Scene.All<Puppet>()
+        .Where(puppet => puppet.IsLive && puppet.Enabled && puppet.color.A > 0.5f && puppet.Node != Node)
+        .Select(puppet => puppet.Node);
+
+    bool IsBeside(Node person, float distance) =>
+        MathF.Abs(person.Position.X - Node.Position.X) < distance && MathF.Abs(person.Position.Y - Node.Position.Y) < SameFloor;
+
     /// <summary>
     /// Someone he has walked right up to gets room to talk: he steps back on his own side, or on the other where the room ends, and
-    /// turns to them. On the spot, he takes the side that they turn to.
+    /// turns to them. On the spot, he takes the side that they turn to. He stays where a step would take him anywhere that matters:
+    /// into a wall or off a ledge, into or out of a door's or a zone's area, or onto someone else.
     /// </summary>
-    public void StandApartFrom(Node other)
+    void StandApartFrom(Node other)
     {
         var gap = Node.Position.X - other.Position.X;
-        if (MathF.Abs(gap) >= TalkingDistance || OnlyVertical || !isHorizontal || bCrawl || isPlayWagon)
+        if (MathF.Abs(gap) >= TalkingDistance || MathF.Abs(other.Position.Y - Node.Position.Y) >= SameFloor || !IsFreeToStep)
             return;
         var side = gap >= 0 ? 1 : -1;
         var room = Scene.All<Room>().Where(room => room.IsLive).Select(room => room.WorldBounds)
             .Cast<Rect?>().FirstOrDefault(bounds => bounds!.Value.Contains(Node.Position));
         var body = Node.Get<Collider>().Bounds;
-        bool Fits(float x) => (room is not { } r || (x >= r.Left + RoomMargin && x <= r.Right - RoomMargin)) && IsClearTo(x);
+        var colliders = Scene.All<Collider>().Where(collider => collider.IsLive && collider.Enabled && !collider.Node.IsWithin(Node)).ToList();
+        var standsOnFloor = HasFloorAt(Node.Position.X);
+
+        bool Fits(float x) => (room is not { } r || (x >= r.Left + RoomMargin && x <= r.Right - RoomMargin))
+            && (!standsOnFloor || HasFloorAt(x)) && IsClearTo(x) && !People().Any(person => person != other && IsBesideAt(x, person));
+
+        bool HasFloorAt(float x) => colliders.Any(floor => !floor.isTrigger && floor.Node.Tag == "ground"
+            && floor.Bounds.Contains(new(x, Node.Position.Y - 0.05f)));
+
+        bool IsBesideAt(float x, Node person) =>
+            MathF.Abs(person.Position.X - x) < Elbow && MathF.Abs(person.Position.Y - Node.Position.Y) < SameFloor;
 
         // A room's walls may stand well inside its bounds: a step that ends in one, or beyond it, would leave him where he
-        // cannot walk back from. The way there must be clear of everything solid but the floor.
+        // cannot walk back from. The way there must be clear of everything solid but the floor, and must neither enter nor leave
+        // any area but someone's talk: a door's button, a zone that starts a scene, a place to hide. Only the area where a talk
+        // begins may be left, as it is by walking on once the talk is over.
         bool IsClearTo(float x)
         {
             var (from, to) = (Math.Min(x, Node.Position.X) - Node.Position.X, Math.Max(x, Node.Position.X) - Node.Position.X);
             var way = new Rect(body.Left + from, body.Bottom + 0.05f, body.Right + to, body.Top);
-            return !Scene.All<Collider>().Any(solid => solid.IsLive && solid.Enabled && !solid.isTrigger && solid.Node != Node
-                && !solid.Node.IsWithin(other) && solid.Node.Tag != "ground" && solid.Bounds.Overlaps(way));
+            var here = new Rect(body.Left, body.Bottom + 0.05f, body.Right, body.Top);
+            var there = new Rect(here.Left + x - Node.Position.X, here.Bottom, here.Right + x - Node.Position.X, here.Top);
+            return !colliders.Any(collider => !collider.Node.IsWithin(other) && collider.Node.Tag != "ground" && (collider.isTrigger
+                ? collider.Node.TryGet<NPCController>() is null && Crosses(collider)
+                : collider.Bounds.Overlaps(way)));
+
+            bool Crosses(Collider area) => area.Bounds.Overlaps(here)
+                ? !area.Bounds.Overlaps(there) && area.Node.TryGet<DialogueTrigger>() is null && area.Node.TryGet<TalkCue>() is null
+                : area.Bounds.Overlaps(way);
         }
         var x = other.Position.X + side * TalkingDistance;
         if (!Fits(x))
@@ -42,9 +112,29 @@ public sealed partial class PlayerController
         if (!Fits(x))
             return;
 
-        var goal = new Vector2(x, Node.Position.Y);
-        Node.Face(Facing.Of(goal.X - Node.Position.X), ScaleFactar);
-        Node.WalkTo(goal, Vector2.Distance(Node.Position, goal) / StepPace)
-            .Then(() => Node.Face(Facing.Of(other.Position.X - Node.Position.X), ScaleFactar));
+        steppingBack?.Stop();
+        steppingBack = Run(StepBackTo(x, other));
+    }
+
+    bool IsFreeToStep => !OnlyVertical && isHorizontal && !bCrawl && !bEdge && !isPlayWagon && !isSit && !forceMove && !isFollowAnchor
+        && Standing.Contains(animator.State);
+
+    /// <summary>A step at a time, and only while nothing else moves him: a scene that takes him in hand has the last word.</summary>
+    IEnumerable<Wait> StepBackTo(float x, Node other)
+    {
+        Node.Face(Facing.Of(x - Node.Position.X), ScaleFactar);
+        SetRun(false);
+        animator.SetFloat("speed", 1);
+        var placed = Node.Position.X;
+        while (placed != x)
+        {
+            yield return Wait.NextFrame;
+            if (MathF.Abs(Node.Position.X - placed) > 0.001f)
+                yield break;
+            placed = Maths.MoveTowards(placed, x, StepPace * Clock.Delta);
+            Node.Position = Node.Position.WithX(placed);
+        }
+        animator.SetFloat("speed", 0);
+        Node.Face(Facing.Of(other.Position.X - Node.Position.X), ScaleFactar);
     }
 }
