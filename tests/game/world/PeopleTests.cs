@@ -66,6 +66,25 @@ public class PeopleTests
             Assert.Equal(talker < expected ? 4 : -4, yard.Game.Player.LocalScale.X);
     }
 
+    /// <summary>
+    /// Renn runs up to someone at 3 and stops on him, without a word: he steps back out of him, but no further than keeps him in the
+    /// area where the talk button shows, which reaches <paramref name="reach"/> either side, and not at all if that is too near.
+    /// </summary>
+    [Theory]
+    [InlineData(1f, 1.9f)]
+    [InlineData(0.6f, 2.1f)]
+    [InlineData(0.4f, 2.95f)]
+    public void Stopping_on_someone_he_steps_out_of_him_where_he_keeps_the_talk(float reach, float expected)
+    {
+        var yard = new Yard($"{{ use: person, at: [3, 0], area: [-{reach}, 0, {reach}, 2.2], look: mabe, talk: YardChat }}");
+        while (yard.Place.X < 2.9f)
+            yard.Hold(Clock.FrameSeconds, Key.Right);
+        yard.Wait(1.5f);
+
+        Assert.Equal(expected, yard.Place.X, 0.08f);
+        Assert.True(yard["ui.talk"].IsOn);
+    }
+
     public enum Start { Button, ZoneWithSpeaker, ZoneAlone, StoryWithActor, StoryAlone }
 
     /// <summary>

@@ -21,7 +21,11 @@ public sealed partial class PlayerController
     /// <summary>The poses in which he is on his own two feet and free to step: not climbing, crawling, sitting, held or lying.</summary>
     static readonly HashSet<string> Standing = ["idle", "walk", "jog", "flashlight_idle", "flashlight_walk"];
 
+    /// <summary>How long he stands still inside someone before he steps out of them: long enough to be sure he has stopped.</summary>
+    const float RestSeconds = 0.3f;
+
     Routine? steppingBack;
+    double restingSince = double.NaN;
 
     /// <summary>
     /// However a conversation begins, with the talk button, a zone he walks into or a step of the story, the one he talks to gets
@@ -45,6 +49,34 @@ public sealed partial class PlayerController
             .MinBy(person => MathF.Abs(person.Position.X - Node.Position.X));
     }
 
+    /// <summary>
+    /// In free play, once he has stopped inside someone who stands still, he steps out of them as he would to talk, but only where
+    /// every button he stood at is still his: he never leaves a door, a thing to use or the talk of the one he stopped at.
+    /// </summary>
+    void KeepOutOfOthers()
+    {
+        if (steeredPace > 0 || steppingBack is { IsRunning: true })
+        {
+            restingSince = double.NaN;
+            return;
+        }
+        if (double.IsNaN(restingSince))
+            restingSince = Clock.Time;
+        if (Clock.Time - restingSince < RestSeconds || double.IsInfinity(restingSince))
+            return;
+
+        // Once for each stop, whether or not there was room to step.
+        restingSince = double.PositiveInfinity;
+        var someone = People().Where(person => IsBeside(person, Elbow) && IsStill(person))
+            .MinBy(person => MathF.Abs(person.Position.X - Node.Position.X));
+        if (someone != null)
+            StandApartFrom(someone, keepsEveryButton: true);
+    }
+
+    /// <summary>Neither walking nor following anyone: a companion makes room for himself.</summary>
+    static bool IsStill(Node person) => person.TryGet<Animator>()?.GetFloat("speed") is not > 0
+        && person.TryGet<FollowObject>() is not { isFollow: true };
+
     static Node? BodyOf(Node actor)
     {
         if (actor.TryGet<NPCController>() is { MoveObject: { } body })
@@ -67,7 +99,8 @@ public sealed partial class PlayerController
     /// turns to them. On the spot, he takes the side that they turn to. He stays where a step would take him anywhere that matters:
     /// into a wall or off a ledge, into or out of a door's or a zone's area, or onto someone else.
     /// </summary>
-    void StandApartFrom(Node other)
+    /// <param name="keepsEveryButton">He may leave no area at all, not even that of someone's talk.</param>
+    void StandApartFrom(Node other, bool keepsEveryButton = false)
     {
         var gap = Node.Position.X - other.Position.X;
         if (MathF.Abs(gap) >= TalkingDistance || MathF.Abs(other.Position.Y - Node.Position.Y) >= SameFloor || !IsFreeToStep)
@@ -98,23 +131,26 @@ public sealed partial class PlayerController
             var way = new Rect(body.Left + from, body.Bottom + 0.05f, body.Right + to, body.Top);
             var here = new Rect(body.Left, body.Bottom + 0.05f, body.Right, body.Top);
             var there = new Rect(here.Left + x - Node.Position.X, here.Bottom, here.Right + x - Node.Position.X, here.Top);
-            return !colliders.Any(collider => !collider.Node.IsWithin(other) && collider.Node.Tag != "ground" && (collider.isTrigger
-                ? collider.Node.TryGet<NPCController>() is null && Crosses(collider)
-                : collider.Bounds.Overlaps(way)));
+            return !colliders.Any(collider => collider.Node.Tag != "ground" && (collider.isTrigger
+                ? (keepsEveryButton || !collider.Node.IsWithin(other)) && Crosses(collider)
+                : !collider.Node.IsWithin(other) && collider.Bounds.Overlaps(way)));
 
             bool Crosses(Collider area) => area.Bounds.Overlaps(here)
-                ? !area.Bounds.Overlaps(there) && area.Node.TryGet<DialogueTrigger>() is null && area.Node.TryGet<TalkCue>() is null
-                : area.Bounds.Overlaps(way);
+                ? !area.Bounds.Overlaps(there) && (keepsEveryButton || !IsWhereTalksBegin(area.Node))
+                : area.Bounds.Overlaps(way) && area.Node.TryGet<NPCController>() is null;
         }
-        var x = other.Position.X + side * TalkingDistance;
-        if (!Fits(x))
-            x = other.Position.X - side * TalkingDistance;
-        if (!Fits(x))
+        // Where a narrow area keeps the button close to someone, he stands as far off as still keeps it, if that is far enough.
+        float[] distances = keepsEveryButton ? [TalkingDistance, 1, Elbow + 0.1f] : [TalkingDistance];
+        var goals = from way in (int[])[side, -side] from distance in distances select other.Position.X + way * distance;
+        if (goals.Cast<float?>().FirstOrDefault(x => Fits(x!.Value)) is not { } goal)
             return;
 
         steppingBack?.Stop();
-        steppingBack = Run(StepBackTo(x, other));
+        steppingBack = Run(StepBackTo(goal, other));
     }
+
+    static bool IsWhereTalksBegin(Node area) =>
+        area.TryGet<NPCController>() is not null || area.TryGet<DialogueTrigger>() is not null || area.TryGet<TalkCue>() is not null;
 
     bool IsFreeToStep => !OnlyVertical && isHorizontal && !bCrawl && !bEdge && !isPlayWagon && !isSit && !forceMove && !isFollowAnchor
         && Standing.Contains(animator.State);

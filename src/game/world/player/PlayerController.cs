@@ -131,7 +131,10 @@ public sealed partial class PlayerController : GameComponent
         if (bEdge)
             Node.Position += new Vector2(CreepStep, 0);
         if (!Dialogue.IsActive && Status == GameStatus.NOTING)
+        {
             Steer(new(variableJoystick.Horizontal, variableJoystick.Vertical));
+            KeepOutOfOthers();
+        }
         else
             StopSteering();
     }
