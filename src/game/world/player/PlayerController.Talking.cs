@@ -50,8 +50,9 @@ public sealed partial class PlayerController
     }
 
     /// <summary>
-    /// In free play, once he has stopped inside someone who stands still, he steps out of them as he would to talk, but only where
-    /// every button he stood at is still his: he never leaves a door, a thing to use or the talk of the one he stopped at.
+    /// In free play, once he has stopped inside someone who stands still to talk to them, he steps out of them as he would to talk,
+    /// but only where every button he stood at is still his: he never leaves a door, a thing to use or the talk of the one he
+    /// stopped at.
     /// </summary>
     void KeepOutOfOthers()
     {
@@ -67,11 +68,14 @@ public sealed partial class PlayerController
 
         // Once for each stop, whether or not there was room to step.
         restingSince = double.PositiveInfinity;
-        var someone = People().Where(person => IsBeside(person, Elbow) && IsStill(person))
+        var someone = People().Where(person => IsBeside(person, Elbow) && IsStill(person) && OffersTalk(person))
             .MinBy(person => MathF.Abs(person.Position.X - Node.Position.X));
         if (someone != null)
             StandApartFrom(someone, keepsEveryButton: true);
     }
+
+    /// <summary>He has come up to talk to them: they offer him their talk. A passer-by he stops in is left to the player.</summary>
+    static bool OffersTalk(Node person) => person.TalkPoint().TryGet<NPCController>() is { bStay: true, Enabled: true };
 
     /// <summary>Neither walking nor following anyone: a companion makes room for himself.</summary>
     static bool IsStill(Node person) => person.TryGet<Animator>()?.GetFloat("speed") is not > 0
@@ -145,8 +149,10 @@ public sealed partial class PlayerController
         if (goals.Cast<float?>().FirstOrDefault(x => Fits(x!.Value)) is not { } goal)
             return;
 
+        // Out of someone's way, he goes on looking where he looked; to talk, he turns to them.
+        var looks = keepsEveryButton ? Facing.Of(-Node.LocalScale.X) : Facing.Of(other.Position.X - goal);
         steppingBack?.Stop();
-        steppingBack = Run(StepBackTo(goal, other));
+        steppingBack = Run(StepBackTo(goal, looks));
     }
 
     static bool IsWhereTalksBegin(Node area) =>
@@ -156,7 +162,7 @@ public sealed partial class PlayerController
         && Standing.Contains(animator.State);
 
     /// <summary>A step at a time, and only while nothing else moves him: a scene that takes him in hand has the last word.</summary>
-    IEnumerable<Wait> StepBackTo(float x, Node other)
+    IEnumerable<Wait> StepBackTo(float x, Side looks)
     {
         Node.Face(Facing.Of(x - Node.Position.X), ScaleFactar);
         SetRun(false);
@@ -171,6 +177,6 @@ public sealed partial class PlayerController
             Node.Position = Node.Position.WithX(placed);
         }
         animator.SetFloat("speed", 0);
-        Node.Face(Facing.Of(other.Position.X - Node.Position.X), ScaleFactar);
+        Node.Face(looks, ScaleFactar);
     }
 }
