@@ -99,9 +99,9 @@ public sealed partial class PlayerController
         MathF.Abs(person.Position.X - Node.Position.X) < distance && MathF.Abs(person.Position.Y - Node.Position.Y) < SameFloor;
 
     /// <summary>
-    /// Someone he has walked right up to gets room to talk: he steps back on his own side, or on the other where the room ends, and
-    /// turns to them. On the spot, he takes the side that they turn to. He stays where a step would take him anywhere that matters:
-    /// into a wall or off a ledge, into or out of a door's or a zone's area, or onto someone else.
+    /// Someone he has walked right up to gets room: he steps back on his own side, or on the other where the room ends, and turns to
+    /// them if they are to talk. He stays where a step would take him anywhere that matters: into a wall or off a ledge, into or out
+    /// of a door's or a zone's area, or onto someone else.
     /// </summary>
     /// <param name="keepsEveryButton">He may leave no area at all, not even that of someone's talk.</param>
     void StandApartFrom(Node other, bool keepsEveryButton = false)
