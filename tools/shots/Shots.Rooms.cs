@@ -21,8 +21,10 @@ sealed partial class Shots
             var wasOff = Lineage(room.Node).Where(node => !node.IsOn).ToList();
             Reveal(room.Node);
             Play(engine, 0.5f);
-
             var bounds = room.WorldBounds;
+            var strays = Strays(engine, room.Node, bounds);
+            strays.ForEach(person => person.Hide());
+
             Keep("whole", name, Look(camera, bounds));
             var views = ViewsOf(bounds);
             foreach (var (index, view) in views.Index())
@@ -33,7 +35,24 @@ sealed partial class Shots
                 Keep("room", $"{name}-lit", Look(camera, views[views.Count / 2]));
             lightOverlay.Enabled = false;
             wasOff.ForEach(node => node.Hide());
+            strays.ForEach(person => person.Show());
         }
+    }
+
+    /// <summary>
+    /// Those who stand in the room's bounds without belonging to it or standing on its floor: the chapter's companions, left
+    /// where the scene has them, which play sets right as it brings them in. In mid-air, they would be taken for part of the room.
+    /// </summary>
+    static List<Node> Strays(Engine engine, Node room, Rect bounds)
+    {
+        var floors = engine.Scene.All<Collider>().Where(floor => floor.IsLive && floor.Enabled && !floor.isTrigger && floor.Node.Tag == "ground")
+            .Select(floor => floor.Bounds).ToList();
+        return
+        [
+            .. engine.Scene.All<Puppet>().Select(puppet => puppet.Node)
+                .Where(person => person.IsLive && !person.IsWithin(room) && bounds.Contains(person.Position))
+                .Where(person => !floors.Any(floor => floor.Contains(person.Position - new Vector2(0, 0.05f)))),
+        ];
     }
 
     /// <summary>As few screens as cover the room, left to right and then upwards. One barely taller than a screen gets one row.</summary>

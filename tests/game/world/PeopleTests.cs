@@ -66,6 +66,97 @@ public class PeopleTests
             Assert.Equal(talker < expected ? 4 : -4, yard.Game.Player.LocalScale.X);
     }
 
+    /// <summary>
+    /// Renn runs up to someone at 3 and stops on him, without a word: he steps back out of him, but no further than keeps him in the
+    /// area where the talk button shows, which reaches <paramref name="reach"/> either side, and not at all if that is too near.
+    /// </summary>
+    [Theory]
+    [InlineData(1f, 1.9f)]
+    [InlineData(0.6f, 2.1f)]
+    [InlineData(0.4f, 2.95f)]
+    public void Stopping_on_someone_he_steps_out_of_him_where_he_keeps_the_talk(float reach, float expected)
+    {
+        var yard = new Yard($"{{ use: person, at: [3, 0], area: [-{reach}, 0, {reach}, 2.2], look: mabe, talk: YardChat }}");
+        while (yard.Place.X < 2.9f)
+            yard.Hold(Clock.FrameSeconds, Key.Right);
+        yard.Wait(1.5f);
+
+        Assert.Equal(expected, yard.Place.X, 0.08f);
+        Assert.True(yard["ui.talk"].IsOn);
+    }
+
+    public enum Start { Button, ZoneWithSpeaker, ZoneAlone, StoryWithActor, StoryAlone }
+
+    /// <summary>
+    /// Renn on top of someone, at 2.8 with him at 3, as a conversation begins in each of the ways a conversation begins: he steps back
+    /// to the left all the same.
+    /// </summary>
+    [Theory]
+    [InlineData(Start.Button)]
+    [InlineData(Start.ZoneWithSpeaker)]
+    [InlineData(Start.ZoneAlone)]
+    [InlineData(Start.StoryWithActor)]
+    [InlineData(Start.StoryAlone)]
+    public void However_a_talk_begins_he_steps_back_from_someone_he_stands_on(Start start)
+    {
+        const string talks = """
+            == YardAside
+            mabe: Not now.
+              ko: 지금은 안 돼.
+              ja: 今はだめ。
+            """;
+        var yard = Yard.WithTalks(talks,
+            "{ use: person, id: talker, at: [3, 0], area: [-1.6, 0, 1.6, 2.2], look: mabe, talk: YardChat }",
+            start switch
+            {
+                Start.ZoneWithSpeaker => "{ use: zone, at: [2.5, 0], area: [-0.6, 0, 0.6, 2.2], TalkCue: { speaker: \"#talker\" } }",
+                Start.ZoneAlone => "{ use: spot, at: [2.5, 0], area: [-0.6, 0, 0.6, 2.2], DialogueTrigger: { conversation: YardAside }, TirggerStartConversation: { systemTrigger: . } }",
+                _ => "{ use: marker }",
+            });
+        yard.StandAt(start is Start.ZoneWithSpeaker or Start.ZoneAlone ? -3 : 2.8f);
+        if (start is Start.ZoneWithSpeaker or Start.ZoneAlone)
+            yard.StandAt(2.8f);
+        if (start == Start.Button)
+            yard.Press(Key.E);
+        if (start == Start.StoryWithActor)
+            yard["talker"].StartOwnConversation();
+        if (start == Start.StoryAlone)
+            yard.Dialogue.Start("YardAside");
+        yard.Wait(1);
+
+        Assert.True(yard.Dialogue.IsActive);
+        Assert.Equal(1.9f, yard.Place.X, 0.02f);
+        Assert.Equal(-4, yard.Game.Player.LocalScale.X);
+    }
+
+    /// <summary>
+    /// Renn at 3.4 on someone at 3, who would step back to 4.1 on his right, or to 1.9 on his left if the right will not do. He steps
+    /// nowhere that matters to the game: off the end of a gallery, into a door's area, beside someone else, or back from where a scene
+    /// has put him.
+    /// </summary>
+    [Theory]
+    [InlineData("{ use: floor, at: [0, 3], left: 1, right: 3.8 }", 1.9f, 3)] // a gallery that ends on his right
+    [InlineData("{ use: spot, at: [4.6, 0] }", 1.9f)] // a door's area on his right
+    [InlineData("{ use: spot, at: [4.6, 0] }|{ use: spot, at: [1.2, 0] }", 3.4f)] // and one on his left
+    [InlineData("{ use: extra, at: [4.6, 0], look: mabe }", 1.9f)] // someone standing on his right
+    [InlineData("placed", -2f)] // a scene that puts him elsewhere once the talk has begun
+    public void His_step_back_takes_him_nowhere_that_matters(string around, float expected, float floor = 0)
+    {
+        var yard = new Yard([$"{{ use: person, id: talker, at: [3, {floor}], area: [-1.6, 0, 1.6, 2.2], look: mabe, talk: YardChat }}",
+            .. around.Split('|').Where(thing => thing.StartsWith('{'))]);
+        yard.Game.Player.Position = yard["testYard"].Position + new Vector2(3.4f, floor);
+        yard.Wait(0.5f);
+
+        yard.Press(Key.E);
+        if (around == "placed")
+            yard.Game.Player.Position = yard["testYard"].Position + new Vector2(-2, 0);
+        yard.Wait(2);
+
+        Assert.True(yard.Dialogue.IsActive);
+        Assert.Equal(expected, yard.Place.X, 0.02f);
+        Assert.Equal(floor, yard.Place.Y, 0.05f);
+    }
+
     [Fact]
     public void Leaving_one_neighbour_does_not_take_the_button_from_the_next()
     {
@@ -119,6 +210,31 @@ public class PeopleTests
         yard.Wait(2);
         Assert.Equal(-1.5f, yard["friend"].LocalPosition.X, 0.03f);
         Assert.Equal((1, -4), (arrivals, yard["friend"].LocalScale.X));
+    }
+
+    /// <summary>
+    /// Renn turns back into the companion who has caught up with him, and stops on him, or just short of him: the companion steps
+    /// out from under him to his own side, and turns to him.
+    /// </summary>
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.4f)]
+    [InlineData(-0.5f)] // a little past him
+    public void A_companion_that_Renn_stops_on_steps_out_from_under_him(float short_)
+    {
+        var yard = new Yard("{ use: companion, id: friend, at: [-1.5, 0], look: pim, talk: YardChat }");
+        var friend = yard["friend"];
+        friend.Get<FollowObject>().SetFollow(true);
+        yard.Hold(1, Key.Right);
+        yard.Wait(2);
+        var stop = friend.Position.X + short_;
+        while (yard.Game.Player.Position.X > stop)
+            yard.Hold(Clock.FrameSeconds, Key.Left);
+        yard.Wait(2);
+
+        var side = short_ > 0 ? -1 : 1;
+        Assert.InRange((friend.Position.X - yard.Game.Player.Position.X) * side, 0.85f, 1.5f);
+        Assert.Equal(side * 4, friend.LocalScale.X);
     }
 
     /// <summary>A companion who has stopped on someone who stands there: walking up to them both, Renn can talk to that one.</summary>

@@ -83,14 +83,17 @@ public sealed class FollowObject : GameComponent
     }
 
     /// <summary>
-    /// Where he should stand instead, when he has stopped on top of someone ahead of him in the file: just behind that one, on
-    /// his own side of the target. Without this, a player who turns back gathers the whole file onto one spot.
+    /// Where he should stand instead, when he has stopped on top of the one he follows, once that one stands still, or on someone
+    /// ahead of him in the file: just behind, on his own side of the target. Without this, a player who turns back walks into his
+    /// companion and stays there, and gathers the whole file onto one spot.
     /// </summary>
     float? PlaceInFile(Node target, float goal)
     {
         var file = Engine.Scene.System<List<FollowObject>>();
         var (x, place) = (Node.Position.X, Node.Position.X);
         var side = x == goal ? Behind(target) : MathF.Sign(x - goal);
+        if (MathF.Abs(x - goal) < Elbow && !isFlip && IsStandingStill(target))
+            place = goal + side * Elbow;
 
         // Each step goes further back, so going round the file once for each who is in it is enough.
         for (var round = 0; round < file.Count; round++)
@@ -107,6 +110,10 @@ public sealed class FollowObject : GameComponent
         place = Math.Clamp(place, goal - Margin, goal + Margin);
         return MathF.Abs(place - x) > 0.05f ? place : null;
     }
+
+    /// <summary>Someone, not a mark on the floor, who has stopped.</summary>
+    bool IsStandingStill(Node target) =>
+        target.TryGet<Puppet>() is not null && (isPlayer ? Player.GetIdle() : target.TryGet<Animator>()?.GetFloat("speed") is not > 0);
 
     // Characters face left at a positive scale.
     static float Behind(Node target) => target.LocalScale.X > 0 ? 1 : -1;

@@ -54,8 +54,6 @@ public sealed class NPCController : GameComponent
         // Set first: a conversation with nothing to say has already ended, and given the status back, when the call returns.
         Status = GameStatus.CONVERSATION;
         Player.SetForceIdle();
-        if (MoveObject != null)
-            Player.StandApartFrom(MoveObject);
         ForceConversation();
     }
 

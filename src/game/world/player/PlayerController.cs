@@ -95,11 +95,14 @@ public sealed partial class PlayerController : GameComponent
     {
         SetRatationFreeze();
         ScaleFactar = Math.Abs(Node.LocalScale.X);
+        Dialogue.Started += GiveRoomToTalk;
         if (Game.roomPosition == RoomPosition.vent)
             SetCrawlIdle();
         else
             SetIdle();
     }
+
+    protected override void OnDestroy() => Dialogue.Started -= GiveRoomToTalk;
 
     /// <summary>Faces whoever the running conversation is with.</summary>
     public void TurnToSpeaker()
@@ -128,7 +131,10 @@ public sealed partial class PlayerController : GameComponent
         if (bEdge)
             Node.Position += new Vector2(CreepStep, 0);
         if (!Dialogue.IsActive && Status == GameStatus.NOTING)
+        {
             Steer(new(variableJoystick.Horizontal, variableJoystick.Vertical));
+            KeepOutOfOthers();
+        }
         else
             StopSteering();
     }
