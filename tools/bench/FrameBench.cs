@@ -26,7 +26,7 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
     readonly List<(double Cost, string Where, string Why)> slowest = [];
     (double Cost, string Where, string Why) worst;
     (long Bytes, string Where) peakMemory;
-    double yardstick, heldUp;
+    double yardstick, heldUp, drawn;
     long stepBegan;
     (TimeSpan Paused, double Queued) before;
     readonly int[] collections = new int[3];
@@ -188,7 +188,8 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
             parts.Add($"waiting for a core {queued:0.0} ms");
         if (heldUpBefore >= 0.5)
             parts.Add($"held up {heldUpBefore:0.0} ms by a collection after the frame before");
-        parts.Add($"drawing and showing {milliseconds - heldUpBefore - stepCost - renderer.Costs.AccountedMilliseconds:0.0} ms");
+        var drawing = milliseconds - heldUpBefore - stepCost;
+        parts.Add($"drawing and showing {drawing - renderer.Costs.AccountedMilliseconds:0.0} ms, of which showing {drawing - drawn:0.0} ms");
         parts.Add(renderer.Costs.ToString());
         return string.Join(", ", parts);
     }
@@ -212,10 +213,12 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
     double Draw(Player player, out bool isWhole)
     {
         var whole = false;
+        var began = Stopwatch.GetTimestamp();
         var cost = BareLoop.Time(() =>
         {
             player.Engine.Draw(frame);
             whole = renderer.Draw(frame, player.Engine.Clock.Time, BareLoop.Width, BareLoop.Height);
+            drawn = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
         });
         isWhole = whole;
         return cost;

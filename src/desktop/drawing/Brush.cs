@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Vesk.Desktop;
@@ -15,6 +16,17 @@ enum Blend
     Shade,
 }
 
+/// <summary>
+/// What a brush has painted: the pixels covered, blended or copied, the quads and changes of texture, and the surfaces it went to.
+/// A software renderer finishes all that was drawn on one surface before it goes to another, which the time taken to switch says.
+/// </summary>
+public struct PaintCount
+{
+    public double Blended, Copied;
+    public int Quads, TextureChanges, Surfaces;
+    public long SwitchingTicks;
+}
+
 /// <summary>Draws textured quads on one surface at a time, in its pixels. Tints are premultiplied RGBA.</summary>
 sealed class Brush : IDisposable
 {
@@ -27,8 +39,8 @@ sealed class Brush : IDisposable
     Blend blend;
     uint lastTexture;
 
-    /// <summary>What has been painted since <see cref="Count"/> was last reset: the pixels covered, blended or copied, and the quads.</summary>
-    public (double Blended, double Copied, int Quads, int TextureChanges, int Surfaces) Count;
+    /// <summary>What has been painted since it was last reset.</summary>
+    public PaintCount Count;
 
     public Brush()
     {
@@ -51,10 +63,12 @@ sealed class Brush : IDisposable
 
     public void Begin(Surface surface, Vector4? clearTo = null)
     {
+        var began = Stopwatch.GetTimestamp();
         Rlgl.DrawRenderBatchActive();
-        Count.Surfaces += surface == Target ? 0 : 1;
-        Target = surface;
         Rlgl.EnableFramebuffer(surface.Framebuffer);
+        if (surface != Target)
+            (Count.Surfaces, Count.SwitchingTicks) = (Count.Surfaces + 1, Count.SwitchingTicks + Stopwatch.GetTimestamp() - began);
+        Target = surface;
         Rlgl.Viewport(0, 0, surface.Width, surface.Height);
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.LoadIdentity();
@@ -154,9 +168,10 @@ sealed class Brush : IDisposable
     {
         var covered = around.Within(clip);
         var pixels = covered.IsEmpty ? 0 : (double)covered.Width * covered.Height;
-        Count = blend == Blend.Copy
-            ? Count with { Copied = Count.Copied + pixels }
-            : Count with { Blended = Count.Blended + pixels };
+        if (blend == Blend.Copy)
+            Count.Copied += pixels;
+        else
+            Count.Blended += pixels;
         Count.Quads++;
         if (texture.Id != lastTexture)
             (Count.TextureChanges, lastTexture) = (Count.TextureChanges + 1, texture.Id);

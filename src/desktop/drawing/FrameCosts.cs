@@ -14,7 +14,7 @@ public sealed class FrameCosts
     long waiting, helping, uploading, sheets, glyphs, expecting, dropping, readying;
     int uploads, sheetsMade, sheetsFreed, glyphsMade, glyphsLate, dropped, waits, helped;
     bool wasLeftOut;
-    (double Blended, double Copied, int Quads, int TextureChanges, int Surfaces) painted;
+    PaintCount painted;
     double screen = 1;
 
     /// <summary>The milliseconds the frame slept waiting for the workers to finish pictures it shows.</summary>
@@ -72,7 +72,7 @@ public sealed class FrameCosts
     internal void MadeGlyphLate() => glyphsLate++;
 
     /// <summary>What was painted, from the brush's count, and the pixels of the screen it was painted for.</summary>
-    internal void Painted((double Blended, double Copied, int Quads, int TextureChanges, int Surfaces) count, double screenPixels) =>
+    internal void Painted(PaintCount count, double screenPixels) =>
         (painted, screen) = (count, Math.Max(1, screenPixels));
 
     /// <summary>The pixels painted over, in screens, and how many of them were blended.</summary>
@@ -110,7 +110,7 @@ public sealed class FrameCosts
         foreach (var (_, part) in parts.Where(part => Milliseconds(part.Ticks) >= 0.5 || part.Text.StartsWith("waited")).OrderByDescending(part => part.Ticks))
             text.Append(text.Length == 0 ? "" : "; ").Append(part);
         var (screens, blended) = Covered;
-        var painting = $"painted {screens:0.0} screens of pixels, {blended:0.0} of them blended, in {painted.Quads} quads, {painted.TextureChanges} changes of texture and {painted.Surfaces} of surface";
+        var painting = $"painted {screens:0.0} screens of pixels, {blended:0.0} of them blended, in {painted.Quads} quads and {painted.TextureChanges} changes of texture, and went to {painted.Surfaces} other surfaces, finishing what was on the one before in {Milliseconds(painted.SwitchingTicks):0.0} ms";
         return text.Length == 0 ? $"nothing but painting: {painting}" : $"{text}; {painting}";
     }
 
