@@ -10,6 +10,9 @@ public sealed class NearLayerTests : IDisposable
 {
     const int Width = 1280, Height = 720;
 
+    // Photos are taken at half size: a near prop is far larger than a pixel, and the many photos would churn the heap.
+    const int Shrink = 2;
+
     // The middle of the talk box, in pixels of a 1280 by 720 screen: it spans about 225 to 1055 and 580 to 700. Beside it,
     // the two strips at the sides of the screen at the same height.
     const int Left = 400, Right = 880, Top = 590, Bottom = 690, Side = 180;
@@ -25,10 +28,14 @@ public sealed class NearLayerTests : IDisposable
     public NearLayerTests()
     {
         VirtualDisplay.Use();
-        photographer = new Photographer(new ContentLibrary(ContentLibrary.FindFolder())) { Size = (Width, Height) };
+        photographer = new Photographer(new ContentLibrary(ContentLibrary.FindFolder())) { Size = (Width / Shrink, Height / Shrink) };
     }
 
-    public void Dispose() => photographer.Dispose();
+    public void Dispose()
+    {
+        photographer.Dispose();
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+    }
 
     [Fact]
     public void NoNearPropStandsBehindTheMiddleOfTheTalkBoxWhereverTheCameraIs()
@@ -93,13 +100,13 @@ public sealed class NearLayerTests : IDisposable
     static float ShareChanged(Photo before, Photo after, int left, int right)
     {
         var changed = 0;
-        for (var y = Top; y < Bottom; y++)
-            for (var x = left; x < right; x++)
+        for (var y = Top / Shrink; y < Bottom / Shrink; y++)
+            for (var x = left / Shrink; x < right / Shrink; x++)
             {
                 var (a, b) = (before[x, y], after[x, y]);
                 if (Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B))) > Change)
                     changed++;
             }
-        return changed / (float)((right - left) * (Bottom - Top));
+        return changed / (float)((right - left) / Shrink * ((Bottom - Top) / Shrink));
     }
 }
