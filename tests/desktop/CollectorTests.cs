@@ -11,6 +11,9 @@ public sealed class CollectorTests
     [Fact]
     public void CollectionsComeBetweenFrames()
     {
+        // What earlier tests left would make collections of its own.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
         var collector = new Collector();
         var (inFrames, atRest) = (0, 0);
         byte[]? made = null;
