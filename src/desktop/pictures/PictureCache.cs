@@ -3,6 +3,15 @@ using System.Diagnostics;
 
 namespace Vesk.Desktop;
 
+/// <summary>What the pictures hold in memory, in bytes, for a bench to say where the memory went.</summary>
+/// <param name="Sheets">The tile sheets on the graphics card, the reserves with them.</param>
+/// <param name="Painted">Tiles painted and waiting for their upload, and the spare squares kept for painting.</param>
+/// <param name="Drawings">The drawings recorded from the SVG files, roughly.</param>
+public readonly record struct PictureMemory(long Sheets, long Painted, long Drawings)
+{
+    public override string ToString() => $"sheets {Sheets / 1e6:0} MB, painted tiles {Painted / 1e6:0} MB, drawings {Drawings / 1e6:0} MB";
+}
+
 /// <summary>
 /// Turns pictures into textures at the resolution they are drawn at. Workers do the parsing and rasterising; what is about to
 /// come into view is made ahead of time, and what has been out of view longest is dropped.
@@ -31,6 +40,16 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain, Frame
     long frame, standInUploadTicks;
 
     public long Bytes { get; private set; }
+
+    public PictureMemory Memory
+    {
+        get
+        {
+            var drawings = artworks.Values.Sum(static artwork => artwork.DrawingBytes);
+            var paintedBytes = painted.Sum(static tile => (long)tile.PaintedBytes) + waiting.Sum(static tile => (long)tile.PaintedBytes);
+            return new(sheets.HeldBytes, paintedBytes + Tile.SpareBytes, drawings);
+        }
+    }
 
     public Artwork this[Picture picture]
     {

@@ -31,6 +31,9 @@ sealed class TileSheets(FrameCosts? costs = null) : IDisposable
     /// </summary>
     public long Bytes => small.Bytes + large.Bytes;
 
+    /// <summary>The memory of every sheet, the reserves with them.</summary>
+    public long HeldBytes => small.HeldBytes + large.HeldBytes;
+
     /// <summary>A cell of at least this size, which may be as large as a whole tile.</summary>
     public SheetCell Take(int width, int height) => (small.Fits(width, height) ? small : large).Take(width, height);
 
@@ -54,6 +57,8 @@ sealed class TileSheets(FrameCosts? costs = null) : IDisposable
         public int Count => sheets.Count;
 
         public long Bytes => (long)(sheets.Count - (HasReserve ? 1 : 0)) * blocksAcross * blockSide * blocksAcross * blockSide * 4;
+
+        public long HeldBytes => (long)sheets.Count * blocksAcross * blockSide * blocksAcross * blockSide * 4;
 
         bool HasReserve => sheets.Exists(static sheet => sheet.BlocksInUse == 0);
 
