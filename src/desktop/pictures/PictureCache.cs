@@ -22,12 +22,22 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain, Frame
     // the memory is taken in; a sheet that a few tiles keep alive costs as much as a full one.
     const int ScreensKept = 16;
 
+    // A tile asked for within the last half second is kept whatever the budget. What is expected, such as a panel that a button
+    // on screen opens, is asked for only every few frames: dropped in between, it would be painted and uploaded again and again.
+    // And a panel often hides a part of itself for a moment as it opens, such as an ending's picture under its veil.
+    const int FramesKeptAfterWanted = 30;
+
     readonly Workers workers = new();
     readonly TileSheets sheets = new(costs);
     readonly Dictionary<Picture, Artwork> artworks = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<string, SvgFile> files = [];
     // What may wait its turn to be uploaded: about a tenth of a frame.
     static readonly TimeSpan UploadTimeForLater = TimeSpan.FromMilliseconds(1.5);
+
+    // Tiles of what lies just outside the screen that may be on their way to it at once, painted or waiting to be: about 8 MB.
+    // A room coming into view asks for a couple of hundred of them, which would all be painted in a moment and then wait, a
+    // quarter of a megabyte each, for uploads that go a little a frame, while the last room's tiles are still held.
+    const int MostLookingAhead = 32;
 
     // What is on screen but has a stand-in showing meanwhile, such as a room after the camera zooms: a fifth of a frame. A whole
     // screenful of new tiles at once would take ten times that.
@@ -38,6 +48,7 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain, Frame
     readonly List<Tile> resident = [];
     readonly List<Tile> gathered = [], covering = [];
     long frame, standInUploadTicks;
+    int lookingAhead;
 
     public long Bytes { get; private set; }
 
@@ -90,7 +101,7 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain, Frame
         var raster = artwork.RasterAt(placement.RasterScale);
         var shown = placement.Shown(artwork.Bounds);
         var isReady = shown.IsEmpty || Request(raster, shown, Urgency.OnScreen, acceptStandIn ? artwork : null);
-        Request(raster, near, Urgency.Nearby);
+        Request(raster, near, Urgency.Nearby, isLookingAhead: true);
         return isReady || (acceptStandIn && StandIn(artwork, shown, raster.Scale) is not null);
     }
 
@@ -152,7 +163,7 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain, Frame
         {
             resident.Sort(static (a, b) => b.LastWanted.CompareTo(a.LastWanted));
             var (began, before) = (Stopwatch.GetTimestamp(), resident.Count);
-            while (sheets.Bytes > budget * 0.8 && resident[^1].LastWanted < frame)
+            while (sheets.Bytes > budget * 0.8 && resident.Count > 0 && resident[^1].LastWanted < frame - FramesKeptAfterWanted)
             {
                 Bytes -= resident[^1].Bytes;
                 resident[^1].Drop(sheets);
@@ -189,7 +200,8 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain, Frame
     /// The picture whose raster it is, if another of its rasters may stand in: then only a few of its waiting tiles are uploaded
     /// in a frame, and it shows at the other resolution a moment longer.
     /// </param>
-    bool Request(Raster raster, Box area, Urgency urgency, Artwork? standingIn = null)
+    /// <param name="isLookingAhead">Whether it is for what lies just outside the screen, of which only so much is made at once.</param>
+    bool Request(Raster raster, Box area, Urgency urgency, Artwork? standingIn = null, bool isLookingAhead = false)
     {
         var allReady = true;
         bool? hasStandIn = null;
@@ -210,8 +222,15 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain, Frame
                 }
             }
             allReady &= tile.IsReady;
-            if (!tile.IsReady && !(tile.Requested <= urgency))
+            if (tile.IsReady || tile.Requested <= urgency)
+                continue;
+            if (!isLookingAhead)
                 Paint(tile, urgency);
+            else if (lookingAhead < MostLookingAhead)
+            {
+                lookingAhead++;
+                Paint(tile, urgency, isLookingAhead: true);
+            }
         }
         return allReady;
     }
@@ -220,6 +239,8 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain, Frame
     {
         if (tile.IsReady)
             return;
+        if (tile.IsLookingAhead)
+            lookingAhead--;
         var began = Stopwatch.GetTimestamp();
         tile.Upload(sheets);
         costs.Uploaded(tile.Picture, began);
@@ -228,9 +249,10 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain, Frame
         Bytes += tile.Bytes;
     }
 
-    void Paint(Tile tile, Urgency urgency)
+    void Paint(Tile tile, Urgency urgency, bool isLookingAhead = false)
     {
         tile.Requested = urgency;
+        tile.IsLookingAhead |= isLookingAhead;
         workers.Add(urgency, () =>
         {
             if (tile.Paint())

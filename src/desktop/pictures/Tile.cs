@@ -45,6 +45,9 @@ sealed unsafe class Tile(Raster raster, int left, int top)
     public Box Source { get; private set; }
 
     public Urgency? Requested { get; set; }
+
+    /// <summary>Asked for first as part of what lies just outside the screen, and counted as such until it is uploaded.</summary>
+    public bool IsLookingAhead { get; set; }
     public long LastWanted { get; set; }
     public int Bytes => Cell?.Bytes ?? 0;
 
