@@ -49,7 +49,9 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
         bench.Gauge(YardstickFrames);
         foreach (var (name, from) in arguments.Option("--walk") is { } only ? [(only, arguments.Number("--from"))] : Tour)
         {
-            var setup = Player.Setup(content, from is null ? null : Player.SaveAt(from.Value), seed: 1, "en") with { Fonts = fonts };
+            // The game's window collects garbage while a room change has the screen dark.
+            var setup = Player.Setup(content, from is null ? null : Player.SaveAt(from.Value), seed: 1, "en")
+                with { Fonts = fonts, Host = new() { DeviceLanguage = "en", Covered = Allocator.CollectGarbage } };
             bench.Follow(Walk.Named(name), setup, arguments);
             // A player's process never holds two games. The last frame would keep the old scene alive, and play allocates so little
             // that the collector might not look at it again, nor give its memory back, for the rest of the tour.
