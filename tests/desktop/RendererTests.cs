@@ -157,7 +157,9 @@ public sealed class RendererTests : IDisposable
         {
             game.Camera.Node.Position = new(x, x % 4);
             game.Draw(list);
-            renderer.Capture(list, 0, Width, Height);
+            // What was shown in the last half second is kept whatever the budget; the camera stays a quarter of a second at each place.
+            for (var frame = 0; frame < 15; frame++)
+                renderer.Capture(list, 0, Width, Height);
             Assert.InRange(renderer.TextureBytes, Screenful, 16 * Screenful);
         }
     }
