@@ -22,10 +22,12 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain, Frame
     // the memory is taken in; a sheet that a few tiles keep alive costs as much as a full one.
     const int ScreensKept = 16;
 
-    // A tile asked for within the last half second is kept whatever the budget. What is expected, such as a panel that a button
-    // on screen opens, is asked for only every few frames: dropped in between, it would be painted and uploaded again and again.
-    // And a panel often hides a part of itself for a moment as it opens, such as an ending's picture under its veil.
+    // A tile asked for within the last half second is kept beyond the budget, up to a quarter more. What is expected, such as a
+    // panel that a button on screen opens, is asked for only every few frames: dropped in between, it would be painted and
+    // uploaded again and again. And a panel often hides a part of itself for a moment as it opens, such as an ending's picture
+    // under its veil. A zoom, though, asks for a new raster of every layer each half-octave, and those it leaves are not wanted back.
     const int FramesKeptAfterWanted = 30;
+    const float MostOverBudget = 1.25f;
 
     readonly Workers workers = new();
     readonly TileSheets sheets = new(costs);
@@ -48,7 +50,8 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain, Frame
     readonly List<Tile> resident = [];
     readonly List<Tile> gathered = [], covering = [];
     long frame, standInUploadTicks;
-    int lookingAhead;
+    int lookingAhead, filesToRead;
+    bool hasReadAhead;
 
     public long Bytes { get; private set; }
 
@@ -77,11 +80,14 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain, Frame
     {
         foreach (var sheet in pictures.GroupBy(FileOf, picture => this[picture]))
         {
+            Interlocked.Increment(ref filesToRead);
             workers.Add(Urgency.Someday, () =>
             {
                 foreach (var artwork in sheet)
                     artwork.Read(complain);
                 sheet.Key.Close();
+                if (Interlocked.Decrement(ref filesToRead) == 0)
+                    Volatile.Write(ref hasReadAhead, true);
             });
         }
     }
@@ -158,12 +164,18 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain, Frame
 
     public void EndFrame(int screenPixels)
     {
+        // Parsing every file leaves tens of megabytes of garbage, much of it in the oldest generation, which the collector seldom
+        // looks at in play: once the last file is read, it is collected in the background, which holds no frame up.
+        if (Volatile.Read(ref hasReadAhead) && Interlocked.Exchange(ref hasReadAhead, false))
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         var budget = (long)screenPixels * 4 * ScreensKept;
         if (sheets.Bytes > budget)
         {
             resident.Sort(static (a, b) => b.LastWanted.CompareTo(a.LastWanted));
             var (began, before) = (Stopwatch.GetTimestamp(), resident.Count);
-            while (sheets.Bytes > budget * 0.8 && resident.Count > 0 && resident[^1].LastWanted < frame - FramesKeptAfterWanted)
+            bool IsDroppable(Tile tile) =>
+                tile.LastWanted < frame - FramesKeptAfterWanted || (sheets.Bytes > budget * MostOverBudget && tile.LastWanted < frame);
+            while (sheets.Bytes > budget * 0.8 && resident.Count > 0 && IsDroppable(resident[^1]))
             {
                 Bytes -= resident[^1].Bytes;
                 resident[^1].Drop(sheets);
