@@ -171,7 +171,7 @@ public sealed class RendererTests : IDisposable
         using var renderer = new Renderer(game.Content, new Fonts(), Assert.Fail);
         var list = new DrawList();
         game.Camera.size = 0.7f;
-        var veil = Matrix3x2.CreateScale(0.3f);
+        var veil = Matrix3x2.CreateScale(0.8f);
         // A panel's pictures are asked for every sixth frame; the room, which alone fills a sheet beyond the budget, every frame.
         for (var frame = 0; frame < 121; frame++)
         {

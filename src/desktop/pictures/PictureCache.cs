@@ -22,7 +22,7 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain, Frame
     // the memory is taken in; a sheet that a few tiles keep alive costs as much as a full one.
     const int ScreensKept = 16;
 
-    // A tile asked for within the last half second is kept beyond the budget, up to a quarter more. What is expected, such as a
+    // A tile asked for within the last half second is kept beyond the budget, up to a quarter more or a sheet more. What is expected, such as a
     // panel that a button on screen opens, is asked for only every few frames: dropped in between, it would be painted and
     // uploaded again and again. And a panel often hides a part of itself for a moment as it opens, such as an ending's picture
     // under its veil. A zoom, though, asks for a new raster of every layer each half-octave, and those it leaves are not wanted back.
@@ -173,8 +173,9 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain, Frame
         {
             resident.Sort(static (a, b) => b.LastWanted.CompareTo(a.LastWanted));
             var (began, before) = (Stopwatch.GetTimestamp(), resident.Count);
+            var most = Math.Max((long)(budget * MostOverBudget), budget + TileSheets.LargeSheetBytes);
             bool IsDroppable(Tile tile) =>
-                tile.LastWanted < frame - FramesKeptAfterWanted || (sheets.Bytes > budget * MostOverBudget && tile.LastWanted < frame);
+                tile.LastWanted < frame - FramesKeptAfterWanted || (sheets.Bytes > most && tile.LastWanted < frame);
             while (sheets.Bytes > budget * 0.8 && resident.Count > 0 && IsDroppable(resident[^1]))
             {
                 Bytes -= resident[^1].Bytes;
