@@ -7,7 +7,8 @@ namespace Vesk.Desktop;
 /// <summary>What a desktop offers the game. It has no store to review in, no push service and no gyroscope.</summary>
 static partial class Machine
 {
-    public static HostServices Services(Action<string> log) => new() { DeviceLanguage = Language(), Browser = page => Open(page, log) };
+    public static HostServices Services(Action<string> log) =>
+        new() { DeviceLanguage = Language(), Browser = page => Open(page, log), Covered = Allocator.CollectGarbage };
 
     static string Language()
     {

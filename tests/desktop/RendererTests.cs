@@ -157,9 +157,35 @@ public sealed class RendererTests : IDisposable
         {
             game.Camera.Node.Position = new(x, x % 4);
             game.Draw(list);
-            renderer.Capture(list, 0, Width, Height);
+            // What was shown in the last half second is kept whatever the budget; the camera stays a quarter of a second at each place.
+            for (var frame = 0; frame < 15; frame++)
+                renderer.Capture(list, 0, Width, Height);
             Assert.InRange(renderer.TextureBytes, Screenful, 16 * Screenful);
         }
+    }
+
+    [Fact]
+    public void WhatIsExpectedNowAndThenIsReadyWhenItShowsThoughTheScreenHoldsMoreThanTheBudget()
+    {
+        const int Width = 320, Height = 180;
+        using var renderer = new Renderer(game.Content, new Fonts(), Assert.Fail);
+        var list = new DrawList();
+        game.Camera.size = 0.7f;
+        var veil = Matrix3x2.CreateScale(0.8f);
+        // A panel's pictures are asked for every sixth frame; the room, which alone fills a sheet beyond the budget, every frame.
+        for (var frame = 0; frame < 121; frame++)
+        {
+            game.Draw(list);
+            if (frame % 6 == 0)
+                list.Expect(Art("sheet#veil"), veil);
+            if (frame == 120)
+                list.Picture(Art("sheet#veil"), veil, Plain);
+            Raylib_cs.Raylib.BeginDrawing();
+            renderer.Draw(list, 0, Width, Height);
+            Raylib_cs.Raylib.EndDrawing();
+            Thread.Sleep(4);
+        }
+        Assert.Empty(renderer.Costs.Awaited);
     }
 
     const int Dots = 9;

@@ -13,6 +13,9 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
     const double MedianLimit = 2, NinetyNinthLimit = 3;
     const int RoomFrames = 200, PanelFrames = 30, HurriedFrames = 40, YardstickFrames = 30, SlowestListed = 8;
 
+    // How far the memory must have risen since what held it was last read.
+    const long PeakPartsApart = 4 << 20;
+
     /// <summary>Between them these see every room: a walk, and the checkpoint from which it differs from those before it.</summary>
     static readonly (string Walk, int? From)[] Tour = [("ending-5", null), ("ending-3", 900), ("ending-1", 501)];
 
@@ -26,6 +29,7 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
     readonly List<(double Cost, string Where, string Why)> slowest = [];
     (double Cost, string Where, string Why) worst;
     (long Bytes, string Where) peakMemory;
+    (long Bytes, string What) peakParts;
     double yardstick, heldUp, drawn;
     long stepBegan;
     (TimeSpan Paused, double Queued) before;
@@ -50,7 +54,9 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
         bench.Gauge(YardstickFrames);
         foreach (var (name, from) in arguments.Option("--walk") is { } only ? [(only, arguments.Number("--from"))] : Tour)
         {
-            var setup = Player.Setup(content, from is null ? null : Player.SaveAt(from.Value), seed: 1, "en") with { Fonts = fonts };
+            // The game's window collects garbage while a room change has the screen dark.
+            var setup = Player.Setup(content, from is null ? null : Player.SaveAt(from.Value), seed: 1, "en")
+                with { Fonts = fonts, Host = new() { DeviceLanguage = "en", Covered = Allocator.CollectGarbage } };
             bench.Follow(Walk.Named(name), setup, arguments);
             // A player's process never holds two games. The last frame would keep the old scene alive, and play allocates so little
             // that the collector might not look at it again, nor give its memory back, for the rest of the tour.
@@ -132,7 +138,7 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
         var gauged = player.Engine.Clock.Frame % 2 == 0 ? Gauge(1) : 0;
         Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, 1000 * Clock.FrameSeconds - milliseconds - collector.LastMilliseconds - gauged)));
         if (Environment.WorkingSet > peakMemory.Bytes)
-            peakMemory = (Environment.WorkingSet, room);
+            NotePeak(room);
         if (isFading)
             return;
 
@@ -173,6 +179,17 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
             slowestHere.RemoveAt(kept);
     }
 
+    /// <summary>Notes the most memory so far, and now and then what holds it: reading that takes a while, and makes garbage.</summary>
+    void NotePeak(string room)
+    {
+        peakMemory = (Environment.WorkingSet, room);
+        if (peakMemory.Bytes < peakParts.Bytes + PeakPartsApart)
+            return;
+        var heap = GC.GetGCMemoryInfo();
+        peakParts = (peakMemory.Bytes, $"at {peakMemory.Bytes / 1e6:0} MB the managed heap held {heap.HeapSizeBytes / 1e6:0} MB of "
+            + $"{heap.TotalCommittedBytes / 1e6:0} MB; {renderer.PictureMemory}; resident {Resident.Parts()}");
+    }
+
     /// <summary>What a frame of so many milliseconds went on: the game's step, the collector, the processor, and the renderer's parts.</summary>
     string Why(double milliseconds, double stepCost, (TimeSpan Paused, double Queued) after, double heldUpBefore)
     {
@@ -196,6 +213,7 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
 
     void WriteSlowest()
     {
+        Console.WriteLine($"near the peak of memory, {peakParts.What}");
         Console.WriteLine("slowest frames in play or opening a panel:");
         foreach (var (cost, where, why) in slowest)
             Console.WriteLine($"  {cost,5:0.0}x {where}: {why}");

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Vesk.Desktop;
 
 /// <summary>How the C allocator, which the graphics driver keeps its textures in, is asked to treat them.</summary>
-static partial class Allocator
+public static partial class Allocator
 {
     const int MapThreshold = -3;
 
@@ -51,6 +51,18 @@ static partial class Allocator
                 Volatile.Write(ref givingBack, 0);
             }
         }, null);
+    }
+
+    /// <summary>
+    /// Collects the managed heap whole, and gives back what it no longer needs, for a moment in which the screen is dark. Reading
+    /// pictures and building rooms leave garbage that lives long enough to reach the oldest generation, which the collector seldom
+    /// looks at in play, when little else is allocated: tens of megabytes would stay resident for nothing. Collecting it holds the
+    /// main thread up for a few tens of milliseconds, while the workers paint on in native code.
+    /// </summary>
+    public static void CollectGarbage()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GiveBackFreedPages();
     }
 
     [LibraryImport("libc", EntryPoint = "mallopt")]

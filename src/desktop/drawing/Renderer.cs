@@ -58,6 +58,9 @@ public sealed partial class Renderer : IDisposable
     /// <summary>The memory that pictures take up on the graphics card.</summary>
     public long TextureBytes => cache.Bytes;
 
+    /// <summary>What the pictures hold in memory, on the graphics card and off it.</summary>
+    public PictureMemory PictureMemory => cache.Memory;
+
     /// <summary>Starts reading, in the background, every picture the content has named so far.</summary>
     public void ReadAhead() => cache.ReadAhead(Picture.InUse(content));
 

@@ -20,6 +20,9 @@ sealed class Artwork(string name, SvgFile file, string? part)
     /// <summary>What the drawing covers, in SVG pixels; empty until it is read, and when it cannot be.</summary>
     public Box Bounds { get; private set; }
 
+    /// <summary>Roughly what its recorded drawing takes up.</summary>
+    public long DrawingBytes => isRead ? drawing?.ApproximateBytesUsed ?? 0 : 0;
+
     public List<Raster> Rasters { get; } = [];
     public Urgency? Requested { get; set; }
 

@@ -3,6 +3,15 @@ using System.Diagnostics;
 
 namespace Vesk.Desktop;
 
+/// <summary>What the pictures hold in memory, in bytes, for a bench to say where the memory went.</summary>
+/// <param name="Sheets">The tile sheets on the graphics card, the reserves with them.</param>
+/// <param name="Painted">Tiles painted and waiting for their upload, and the spare squares kept for painting.</param>
+/// <param name="Drawings">The drawings recorded from the SVG files, roughly.</param>
+public readonly record struct PictureMemory(long Sheets, long Painted, long Drawings)
+{
+    public override string ToString() => $"sheets {Sheets / 1e6:0} MB, painted tiles {Painted / 1e6:0} MB, drawings {Drawings / 1e6:0} MB";
+}
+
 /// <summary>
 /// Turns pictures into textures at the resolution they are drawn at. Workers do the parsing and rasterising; what is about to
 /// come into view is made ahead of time, and what has been out of view longest is dropped.
@@ -13,12 +22,24 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain, Frame
     // the memory is taken in; a sheet that a few tiles keep alive costs as much as a full one.
     const int ScreensKept = 16;
 
+    // A tile asked for within the last half second is kept beyond the budget, up to a quarter more or a sheet more. What is expected, such as a
+    // panel that a button on screen opens, is asked for only every few frames: dropped in between, it would be painted and
+    // uploaded again and again. And a panel often hides a part of itself for a moment as it opens, such as an ending's picture
+    // under its veil. A zoom, though, asks for a new raster of every layer each half-octave, and those it leaves are not wanted back.
+    const int FramesKeptAfterWanted = 30;
+    const float MostOverBudget = 1.25f;
+
     readonly Workers workers = new();
     readonly TileSheets sheets = new(costs);
     readonly Dictionary<Picture, Artwork> artworks = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<string, SvgFile> files = [];
     // What may wait its turn to be uploaded: about a tenth of a frame.
     static readonly TimeSpan UploadTimeForLater = TimeSpan.FromMilliseconds(1.5);
+
+    // Tiles of what lies just outside the screen that may be on their way to it at once, painted or waiting to be: about 8 MB.
+    // A room coming into view asks for a couple of hundred of them, which would all be painted in a moment and then wait, a
+    // quarter of a megabyte each, for uploads that go a little a frame, while the last room's tiles are still held.
+    const int MostLookingAhead = 32;
 
     // What is on screen but has a stand-in showing meanwhile, such as a room after the camera zooms: a fifth of a frame. A whole
     // screenful of new tiles at once would take ten times that.
@@ -29,8 +50,20 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain, Frame
     readonly List<Tile> resident = [];
     readonly List<Tile> gathered = [], covering = [];
     long frame, standInUploadTicks;
+    int lookingAhead, filesToRead;
+    bool hasReadAhead;
 
     public long Bytes { get; private set; }
+
+    public PictureMemory Memory
+    {
+        get
+        {
+            var drawings = artworks.Values.Sum(static artwork => artwork.DrawingBytes);
+            var paintedBytes = painted.Sum(static tile => (long)tile.PaintedBytes) + waiting.Sum(static tile => (long)tile.PaintedBytes);
+            return new(sheets.HeldBytes, paintedBytes + Tile.SpareBytes, drawings);
+        }
+    }
 
     public Artwork this[Picture picture]
     {
@@ -47,11 +80,14 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain, Frame
     {
         foreach (var sheet in pictures.GroupBy(FileOf, picture => this[picture]))
         {
+            Interlocked.Increment(ref filesToRead);
             workers.Add(Urgency.Someday, () =>
             {
                 foreach (var artwork in sheet)
                     artwork.Read(complain);
                 sheet.Key.Close();
+                if (Interlocked.Decrement(ref filesToRead) == 0)
+                    Volatile.Write(ref hasReadAhead, true);
             });
         }
     }
@@ -71,7 +107,7 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain, Frame
         var raster = artwork.RasterAt(placement.RasterScale);
         var shown = placement.Shown(artwork.Bounds);
         var isReady = shown.IsEmpty || Request(raster, shown, Urgency.OnScreen, acceptStandIn ? artwork : null);
-        Request(raster, near, Urgency.Nearby);
+        Request(raster, near, Urgency.Nearby, isLookingAhead: true);
         return isReady || (acceptStandIn && StandIn(artwork, shown, raster.Scale) is not null);
     }
 
@@ -128,12 +164,19 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain, Frame
 
     public void EndFrame(int screenPixels)
     {
+        // Parsing every file leaves tens of megabytes of garbage, much of it in the oldest generation, which the collector seldom
+        // looks at in play: once the last file is read, it is collected in the background, which holds no frame up.
+        if (Volatile.Read(ref hasReadAhead) && Interlocked.Exchange(ref hasReadAhead, false))
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         var budget = (long)screenPixels * 4 * ScreensKept;
         if (sheets.Bytes > budget)
         {
             resident.Sort(static (a, b) => b.LastWanted.CompareTo(a.LastWanted));
             var (began, before) = (Stopwatch.GetTimestamp(), resident.Count);
-            while (sheets.Bytes > budget * 0.8 && resident[^1].LastWanted < frame)
+            var most = Math.Max((long)(budget * MostOverBudget), budget + TileSheets.LargeSheetBytes);
+            bool IsDroppable(Tile tile) =>
+                tile.LastWanted < frame - FramesKeptAfterWanted || (sheets.Bytes > most && tile.LastWanted < frame);
+            while (sheets.Bytes > budget * 0.8 && resident.Count > 0 && IsDroppable(resident[^1]))
             {
                 Bytes -= resident[^1].Bytes;
                 resident[^1].Drop(sheets);
@@ -170,7 +213,8 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain, Frame
     /// The picture whose raster it is, if another of its rasters may stand in: then only a few of its waiting tiles are uploaded
     /// in a frame, and it shows at the other resolution a moment longer.
     /// </param>
-    bool Request(Raster raster, Box area, Urgency urgency, Artwork? standingIn = null)
+    /// <param name="isLookingAhead">Whether it is for what lies just outside the screen, of which only so much is made at once.</param>
+    bool Request(Raster raster, Box area, Urgency urgency, Artwork? standingIn = null, bool isLookingAhead = false)
     {
         var allReady = true;
         bool? hasStandIn = null;
@@ -191,8 +235,15 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain, Frame
                 }
             }
             allReady &= tile.IsReady;
-            if (!tile.IsReady && !(tile.Requested <= urgency))
+            if (tile.IsReady || tile.Requested <= urgency)
+                continue;
+            if (!isLookingAhead)
                 Paint(tile, urgency);
+            else if (lookingAhead < MostLookingAhead)
+            {
+                lookingAhead++;
+                Paint(tile, urgency, isLookingAhead: true);
+            }
         }
         return allReady;
     }
@@ -201,6 +252,8 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain, Frame
     {
         if (tile.IsReady)
             return;
+        if (tile.IsLookingAhead)
+            lookingAhead--;
         var began = Stopwatch.GetTimestamp();
         tile.Upload(sheets);
         costs.Uploaded(tile.Picture, began);
@@ -209,9 +262,10 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain, Frame
         Bytes += tile.Bytes;
     }
 
-    void Paint(Tile tile, Urgency urgency)
+    void Paint(Tile tile, Urgency urgency, bool isLookingAhead = false)
     {
         tile.Requested = urgency;
+        tile.IsLookingAhead |= isLookingAhead;
         workers.Add(urgency, () =>
         {
             if (tile.Paint())

@@ -18,6 +18,9 @@ sealed unsafe class Tile(Raster raster, int left, int top)
     const int SparesKept = 8;
     static readonly ConcurrentBag<nint> Spares = [];
 
+    /// <summary>The memory of the spare squares kept for painting.</summary>
+    public static long SpareBytes => (long)Spares.Count * Rimmed * Rimmed * sizeof(uint);
+
     // Outside the managed heap, which would hold on to the memory of a whole room's tiles long after they are uploaded.
     uint* pixels;
     SKRectI ink;
@@ -42,8 +45,14 @@ sealed unsafe class Tile(Raster raster, int left, int top)
     public Box Source { get; private set; }
 
     public Urgency? Requested { get; set; }
+
+    /// <summary>Asked for first as part of what lies just outside the screen, and counted as such until it is uploaded.</summary>
+    public bool IsLookingAhead { get; set; }
     public long LastWanted { get; set; }
     public int Bytes => Cell?.Bytes ?? 0;
+
+    /// <summary>The memory its painted pixels take up until they are uploaded.</summary>
+    public int PaintedBytes { get; private set; }
 
     /// <summary>The name of the picture it is part of.</summary>
     public string Picture => raster.Name;
@@ -61,6 +70,7 @@ sealed unsafe class Tile(Raster raster, int left, int top)
         surface.Canvas.DrawPicture(raster.Drawing);
         Trim(new Span<uint>(pixels, width * height), width, height);
         KeepOnlyInk(width * height);
+        PaintedBytes = isInkOnly ? Math.Max(1, ink.Width * ink.Height) * sizeof(uint) : Rimmed * Rimmed * sizeof(uint);
         return true;
     }
 
@@ -78,6 +88,7 @@ sealed unsafe class Tile(Raster raster, int left, int top)
         else
             Return(pixels);
         pixels = null;
+        PaintedBytes = 0;
         (IsReady, IsWaiting) = (true, false);
     }
 

@@ -19,7 +19,12 @@ sealed class TileSheets(FrameCosts? costs = null) : IDisposable
     // The small tiles' cells are squares; a large tile at the edge of a picture is often only half as tall or as wide. A large
     // sheet holds 36 tiles: few enough sheets for a frame to change between, and little held when a handful keep one alive.
     readonly Pool small = new(8, 128, [(32, 32), (64, 64), (128, 128)], isAlwaysSmooth: true, costs);
-    readonly Pool large = new(6, Tile.Rimmed, [(Tile.Rimmed, Tile.Rimmed / 2), (Tile.Rimmed / 2, Tile.Rimmed), (Tile.Rimmed, Tile.Rimmed)], false, costs);
+    readonly Pool large = new(LargeAcross, Tile.Rimmed, [(Tile.Rimmed, Tile.Rimmed / 2), (Tile.Rimmed / 2, Tile.Rimmed), (Tile.Rimmed, Tile.Rimmed)], false, costs);
+
+    /// <summary>The memory of one sheet of large tiles, the most that one more sheet takes.</summary>
+    public const long LargeSheetBytes = (long)LargeAcross * Tile.Rimmed * LargeAcross * Tile.Rimmed * 4;
+
+    const int LargeAcross = 6;
 
     /// <summary>How many sheets there are.</summary>
     public int Count => small.Count + large.Count;
@@ -30,6 +35,9 @@ sealed class TileSheets(FrameCosts? costs = null) : IDisposable
     /// way to those of the next, one sheet empties just as another is wanted.
     /// </summary>
     public long Bytes => small.Bytes + large.Bytes;
+
+    /// <summary>The memory of every sheet, the reserves with them.</summary>
+    public long HeldBytes => small.HeldBytes + large.HeldBytes;
 
     /// <summary>A cell of at least this size, which may be as large as a whole tile.</summary>
     public SheetCell Take(int width, int height) => (small.Fits(width, height) ? small : large).Take(width, height);
@@ -54,6 +62,8 @@ sealed class TileSheets(FrameCosts? costs = null) : IDisposable
         public int Count => sheets.Count;
 
         public long Bytes => (long)(sheets.Count - (HasReserve ? 1 : 0)) * blocksAcross * blockSide * blocksAcross * blockSide * 4;
+
+        public long HeldBytes => (long)sheets.Count * blocksAcross * blockSide * blocksAcross * blockSide * 4;
 
         bool HasReserve => sheets.Exists(static sheet => sheet.BlocksInUse == 0);
 

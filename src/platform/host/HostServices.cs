@@ -14,6 +14,12 @@ public sealed class HostServices
 
     public Action<Uri>? Browser { get; init; }
 
+    /// <summary>
+    /// Told when the screen has gone dark between two rooms and the new one has been built behind it: a moment in which a pause
+    /// goes unseen, and in which what the last room left behind is garbage.
+    /// </summary>
+    public Action? Covered { get; init; }
+
     /// <summary>Set while the thing being dragged stands in for the cursor.</summary>
     public bool IsCursorHidden { get; set; }
 

@@ -41,6 +41,7 @@ public sealed class ChangeSceneController : GameComponent
 
         // Guarded, because a fault in the new room must not leave the player in the dark.
         Engine.Canvases.UnderCover(() => Engine.Log.Guard(Node, () => OnCompleteChangeHandler?.Invoke()));
+        Engine.Host.Covered?.Invoke();
         DissolvePictures(from: 0, to: 1);
         yield return image.FadeTo(0, 2).Ease(Ease.InFlash).Done;
 

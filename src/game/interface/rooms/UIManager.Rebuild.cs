@@ -115,13 +115,15 @@ public sealed partial class UIManager
         voyage.CompleteGameEventHandler += UIManager_CompleteGameEventHandler;
         Run(ExpectEitherEnding());
 
-        // Either ending picture may follow the voyage the moment it ends.
+        // Either ending picture may follow the voyage the moment it ends: the wreck once the next hit would sink her, since each is a
+        // screenful many times over. After the last hit it is made ready for a second more anyway.
         IEnumerable<Wait> ExpectEitherEnding()
         {
             while (Game.ShipGame.IsOn)
             {
                 Engine.Canvases.Expect(EndingShipPanel);
-                Engine.Canvases.Expect(Ending_ShipEscape);
+                if (voyage.IsSinking)
+                    Engine.Canvases.Expect(Ending_ShipEscape);
                 yield return Wait.NextFrame;
             }
         }

@@ -64,6 +64,9 @@ public sealed class ShipGame : Minigame
 
     bool IsOver => IsSolved || LifeCount == HitsToSink;
 
+    /// <summary>The next hit sinks her.</summary>
+    public bool IsSinking => !IsSolved && LifeCount >= HitsToSink - 1;
+
     public void SetMissile() => Run(MissleRoutine());
 
     public void MakeMissile(float time, Vector2 Pos) => Run(Launch(time, Pos));

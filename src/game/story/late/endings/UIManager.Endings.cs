@@ -11,7 +11,8 @@ public partial class UIManager
     public IEnumerable<Wait> PlayEnding(EndingType ending, Node picture, Action? alsoRecord = null)
     {
         ShowEndingPicture(picture);
-        yield return Wait.Seconds(EndingPictureSeconds);
+        // The journey map is a screenful of pictures of its own, made ready while the ending's picture shows.
+        yield return Wait.For(Expecting(EndingPanel, EndingPictureSeconds));
         alsoRecord?.Invoke();
         RecordEnding(ending);
         Game.SaveNormalData();
@@ -53,7 +54,7 @@ public partial class UIManager
         yield return Wait.For(Expecting(Ending_ShipEscape, 1));
         Effects.SetEarthQuake(false);
         ShowEndingPicture(Ending_ShipEscape);
-        yield return Wait.Seconds(EndingPictureSeconds);
+        yield return Wait.For(Expecting(EndingPanel, EndingPictureSeconds));
         Run(ShipGameObjectDisableRoutine());
         Ending_ShipEscape.Play("Back_ending");
         yield return Wait.For(Expecting(EndingPanel, 1));
@@ -64,8 +65,7 @@ public partial class UIManager
     {
         Block.Show();
         EndingShipPanel.Show();
-        yield return Wait.Seconds(EndingPictureSeconds - 1);
-        yield return Wait.For(Expecting(EndingPanel, 1));
+        yield return Wait.For(Expecting(EndingPanel, EndingPictureSeconds));
         ReachLand();
         yield return Wait.Seconds(1);
         EndingShipPanel.Hide();
