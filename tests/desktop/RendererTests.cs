@@ -220,6 +220,29 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Making a sheet holds the main thread up for milliseconds, so a room that fills sheet after sheet takes each from a reserve
+    /// made between frames: the frame that needs one never makes it.
+    /// </summary>
+    [Fact]
+    public void SheetsMadeBetweenFramesAreTheOnesFilled()
+    {
+        using var sheets = new TileSheets();
+        // One sheet a call, each kind its own; none once each has one in reserve.
+        int Rest() => Enumerable.Range(0, 4).Count(_ => sheets.MakeReserve());
+        Assert.Equal(2, Rest());
+        List<SheetCell> taken = [];
+        for (var round = 0; round < 3; round++)
+        {
+            var before = sheets.Count;
+            for (var i = 0; i < 36; i++)
+                taken.Add(sheets.Take(Tile.Rimmed, Tile.Rimmed));
+            Assert.Equal(before, sheets.Count);
+            Assert.Equal(1, Rest());
+        }
+        taken.ForEach(sheets.Give);
+    }
+
     [Fact]
     public void SheetCellsNeverOverlapAndAllComeBack()
     {

@@ -124,19 +124,23 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
         {
             if (player.Engine.Clock.Frame % HurriedFrames == 0)
                 Draw(player, out _);
+            renderer.AtRest();
             collector.AtRest();
             heldUp = 0;
             return;
         }
 
-        // A collection between frames that takes longer than the frame had to spare holds up this one, as it does in the window.
+        // What is done between frames, as in the window, holds up the next one if it takes longer than this one had to spare.
         var heldUpBefore = heldUp;
         var milliseconds = stepCost + Draw(player, out var isWhole) + heldUpBefore;
         var after = (GC.GetTotalPauseDuration(), MainThread.QueuedMilliseconds());
+        var rested = Stopwatch.GetTimestamp();
+        renderer.AtRest();
         collector.AtRest();
-        heldUp = Math.Max(0, collector.LastMilliseconds - Math.Max(0, 1000 * Clock.FrameSeconds - (milliseconds - heldUpBefore)));
+        var resting = Stopwatch.GetElapsedTime(rested).TotalMilliseconds;
+        heldUp = Math.Max(0, resting - Math.Max(0, 1000 * Clock.FrameSeconds - (milliseconds - heldUpBefore)));
         var gauged = player.Engine.Clock.Frame % 2 == 0 ? Gauge(1) : 0;
-        Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, 1000 * Clock.FrameSeconds - milliseconds - collector.LastMilliseconds - gauged)));
+        Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, 1000 * Clock.FrameSeconds - milliseconds - resting - gauged)));
         if (Environment.WorkingSet > peakMemory.Bytes)
             NotePeak(room);
         if (isFading)
@@ -204,7 +208,7 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
         if (queued >= 0.5)
             parts.Add($"waiting for a core {queued:0.0} ms");
         if (heldUpBefore >= 0.5)
-            parts.Add($"held up {heldUpBefore:0.0} ms by a collection after the frame before");
+            parts.Add($"held up {heldUpBefore:0.0} ms by what was done between frames, a collection or a sheet made ahead");
         var drawing = milliseconds - heldUpBefore - stepCost;
         parts.Add($"drawing and showing {drawing - renderer.Costs.AccountedMilliseconds:0.0} ms, of which showing {drawing - drawn:0.0} ms");
         parts.Add(renderer.Costs.ToString());

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime;
 
 namespace Vesk.Desktop;
@@ -23,13 +22,9 @@ public sealed class Collector
     // Nor is a collection of everything to stop the game: that of the oldest objects runs beside it.
     public Collector() => GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
 
-    /// <summary>The milliseconds the last call spent collecting, which the next frame waited for if they were more than it had spare.</summary>
-    public double LastMilliseconds { get; private set; }
-
     /// <summary>Collects if the collector would have to before long. Called once a frame has been shown.</summary>
     public void AtRest()
     {
-        LastMilliseconds = 0;
         var allocated = GC.GetTotalAllocatedBytes();
         var (count, oldestCount) = (GC.CollectionCount(0), GC.CollectionCount(GC.MaxGeneration));
         if (count != collections)
@@ -43,10 +38,8 @@ public sealed class Collector
         }
         if (allocated - allocatedAtLast < Early * (allowance == long.MaxValue ? 4 * Least : allowance))
             return;
-        var began = Stopwatch.GetTimestamp();
         // Not blocking, so that a collection the runtime deepens to the oldest objects runs beside the game.
         GC.Collect(0, GCCollectionMode.Forced, blocking: false, compacting: false);
-        LastMilliseconds = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
         (collections, oldest, allocatedAtLast) = (GC.CollectionCount(0), GC.CollectionCount(GC.MaxGeneration), GC.GetTotalAllocatedBytes());
     }
 }

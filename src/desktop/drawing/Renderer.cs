@@ -61,6 +61,9 @@ public sealed partial class Renderer : IDisposable
     /// <summary>What the pictures hold in memory, on the graphics card and off it.</summary>
     public PictureMemory PictureMemory => cache.Memory;
 
+    /// <summary>Does, once a frame has been shown, what would hold a frame up if it were left until one needs it.</summary>
+    public void AtRest() => cache.MakeReserve();
+
     /// <summary>Starts reading, in the background, every picture the content has named so far.</summary>
     public void ReadAhead() => cache.ReadAhead(Picture.InUse(content));
 

@@ -162,6 +162,9 @@ sealed class PictureCache(ContentLibrary content, Action<string> complain, Frame
     /// <inheritdoc cref="Workers.Help"/>
     public bool Help() => workers.Help();
 
+    /// <inheritdoc cref="TileSheets.MakeReserve"/>
+    public bool MakeReserve() => sheets.MakeReserve();
+
     public void EndFrame(int screenPixels)
     {
         // Parsing every file leaves tens of megabytes of garbage, much of it in the oldest generation, which the collector seldom

@@ -44,6 +44,12 @@ sealed class TileSheets(FrameCosts? costs = null) : IDisposable
 
     public void Give(SheetCell cell) => (cell.IsAlwaysSmooth ? small : large).Give(cell);
 
+    /// <summary>
+    /// Makes one empty sheet, if a kind has none in reserve, and says whether it did. Making one holds the main thread up for
+    /// several milliseconds, so it is done between frames, where a room that fills sheet after sheet would do it in the middle of one.
+    /// </summary>
+    public bool MakeReserve() => small.MakeReserve() || large.MakeReserve();
+
     public void Dispose()
     {
         small.Dispose();
@@ -111,6 +117,24 @@ sealed class TileSheets(FrameCosts? costs = null) : IDisposable
             sheets.Clear();
         }
 
+        public bool MakeReserve()
+        {
+            if (sheets.Exists(static sheet => sheet.BlocksInUse == 0))
+                return false;
+            // Not a frame's cost: the bench says what held the next frame up.
+            sheets.Add(MakeSheet(isNoted: false));
+            return true;
+        }
+
+        Sheet MakeSheet(bool isNoted = true)
+        {
+            var began = Stopwatch.GetTimestamp();
+            var texture = new Texture(blocksAcross * blockSide, blocksAcross * blockSide) { IsSmooth = isAlwaysSmooth };
+            if (isNoted)
+                costs?.MadeSheet(began);
+            return new Sheet(texture, new Block?[blocksAcross * blocksAcross]);
+        }
+
         int Shape(int width, int height) => Array.FindIndex(shapes, shape => shape.Width >= width && shape.Height >= height);
 
         Block NewBlock(int shape)
@@ -119,12 +143,7 @@ sealed class TileSheets(FrameCosts? costs = null) : IDisposable
             var sheet = sheets.Find(static sheet => sheet.BlocksInUse > 0 && sheet.BlocksInUse < sheet.Blocks.Length)
                 ?? sheets.Find(static sheet => sheet.BlocksInUse == 0);
             if (sheet is null)
-            {
-                var began = Stopwatch.GetTimestamp();
-                var texture = new Texture(blocksAcross * blockSide, blocksAcross * blockSide) { IsSmooth = isAlwaysSmooth };
-                sheets.Add(sheet = new Sheet(texture, new Block?[blocksAcross * blocksAcross]));
-                costs?.MadeSheet(began);
-            }
+                sheets.Add(sheet = MakeSheet());
             sheet.BlocksInUse++;
             var index = Array.IndexOf(sheet.Blocks, null);
             var (left, top) = (index % blocksAcross * blockSide, index / blocksAcross * blockSide);

@@ -62,6 +62,7 @@ public sealed class GameWindow : IDisposable
             for (var i = 0; i < frames && !isPaused; i++)
                 engine.Step(Clock.FrameSeconds, controls.Take());
             Show(engine);
+            renderer.AtRest();
             collector.AtRest();
             afterFrame?.Invoke(engine);
         }
