@@ -22,16 +22,21 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
     readonly DrawList frame = new();
     readonly Collector collector = new();
     readonly Dictionary<string, List<double>> rooms = [];
-    readonly Dictionary<string, (double Screens, double Blended)> painted = [];
+    readonly Dictionary<string, (double Screens, double Blended, long Allocated)> painted = [];
     readonly Dictionary<string, List<(double Cost, string Why)>> roomsSlowest = [];
     readonly HashSet<string> panels = [], poppedIn = [];
     readonly Queue<double> recentBare = new();
+    // Each bare frame over the yardstick of its moment, by the room the game was in: the machine's own unevenness, which the
+    // game's frames are held against.
+    readonly Dictionary<string, List<double>> bareInRooms = [];
+    string currentRoom = "";
     readonly List<(double Cost, string Where, string Why)> slowest = [];
     (double Cost, string Where, string Why) worst;
     (long Bytes, string Where) peakMemory;
     (long Bytes, string What) peakParts;
     double yardstick, heldUp, drawn;
-    long stepBegan;
+    string heldUpBy = "";
+    long stepBegan, allocatedBefore;
     (TimeSpan Paused, double Queued) before;
     readonly int[] collections = new int[3];
     int panelFramesLeft;
@@ -78,6 +83,7 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
             for (var generation = 0; generation < collections.Length; generation++)
                 collections[generation] = GC.CollectionCount(generation);
             stepBegan = Stopwatch.GetTimestamp();
+            allocatedBefore = GC.GetTotalAllocatedBytes();
         };
         player.Stepped += () => Observe(player);
         player.Walk(Trials.Stop(walk, arguments));
@@ -99,6 +105,12 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
                 recentBare.Dequeue();
         }
         yardstick = recentBare.Order().ElementAt(recentBare.Count / 2);
+        if (frames == 1 && currentRoom.Length > 0)
+        {
+            if (!bareInRooms.TryGetValue(currentRoom, out var ratios))
+                bareInRooms[currentRoom] = ratios = [];
+            ratios.Add(recentBare.Last() / yardstick);
+        }
         return spent;
     }
 
@@ -109,6 +121,7 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
         var stepCost = Stopwatch.GetElapsedTime(stepBegan).TotalMilliseconds;
         var room = $"{player.Game.roomPosition} in part {TestCodeManager.PartOf(player.Checkpoint)}";
         var isFading = player.UI.ScenesChangeView.IsLive;
+        currentRoom = isFading ? "" : room;
         if (!rooms.TryGetValue(room, out var costs))
         {
             rooms[room] = costs = [];
@@ -131,14 +144,20 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
         }
 
         // What is done between frames, as in the window, holds up the next one if it takes longer than this one had to spare.
-        var heldUpBefore = heldUp;
+        var (heldUpBefore, heldUpByBefore) = (heldUp, heldUpBy);
         var milliseconds = stepCost + Draw(player, out var isWhole) + heldUpBefore;
         var after = (GC.GetTotalPauseDuration(), MainThread.QueuedMilliseconds());
         var rested = Stopwatch.GetTimestamp();
-        renderer.AtRest();
-        collector.AtRest();
+        var (madeSheet, collected) = (renderer.AtRest(), collector.AtRest());
         var resting = Stopwatch.GetElapsedTime(rested).TotalMilliseconds;
         heldUp = Math.Max(0, resting - Math.Max(0, 1000 * Clock.FrameSeconds - (milliseconds - heldUpBefore)));
+        heldUpBy = (madeSheet, collected) switch
+        {
+            (true, true) => "a tile sheet made ahead and a collection",
+            (true, false) => "a tile sheet made ahead",
+            (false, true) => "a collection",
+            _ => "nothing it did",
+        };
         var gauged = player.Engine.Clock.Frame % 2 == 0 ? Gauge(1) : 0;
         Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, 1000 * Clock.FrameSeconds - milliseconds - resting - gauged)));
         if (Environment.WorkingSet > peakMemory.Bytes)
@@ -151,7 +170,7 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
             poppedIn.Add(room);
         if (cost > Math.Min(worst.Cost, slowest.Count < SlowestListed ? 0 : slowest[^1].Cost) && (panelFramesLeft > 0 || player.IsFree))
         {
-            var noted = (cost, panelFramesLeft > 0 ? panel : room, Why(milliseconds, stepCost, after, heldUpBefore));
+            var noted = (cost, panelFramesLeft > 0 ? panel : room, Why(milliseconds, stepCost, after, heldUpBefore, heldUpByBefore));
             worst = cost > worst.Cost ? noted : worst;
             slowest.Add(noted);
             slowest.Sort((a, b) => b.Cost.CompareTo(a.Cost));
@@ -163,9 +182,10 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
         else if (costs.Count < RoomFrames)
         {
             costs.Add(cost);
-            NoteInRoom(room, cost, () => Why(milliseconds, stepCost, after, heldUpBefore));
-            var (screens, blended) = painted.GetValueOrDefault(room);
-            painted[room] = (screens + renderer.Costs.Covered.Screens, blended + renderer.Costs.Covered.Blended);
+            NoteInRoom(room, cost, () => Why(milliseconds, stepCost, after, heldUpBefore, heldUpByBefore));
+            var (screens, blended, allocated) = painted.GetValueOrDefault(room);
+            painted[room] = (screens + renderer.Costs.Covered.Screens, blended + renderer.Costs.Covered.Blended,
+                allocated + GC.GetTotalAllocatedBytes() - allocatedBefore);
         }
     }
 
@@ -195,7 +215,7 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
     }
 
     /// <summary>What a frame of so many milliseconds went on: the game's step, the collector, the processor, and the renderer's parts.</summary>
-    string Why(double milliseconds, double stepCost, (TimeSpan Paused, double Queued) after, double heldUpBefore)
+    string Why(double milliseconds, double stepCost, (TimeSpan Paused, double Queued) after, double heldUpBefore, string heldUpBy)
     {
         var paused = (after.Paused - before.Paused).TotalMilliseconds;
         var queued = after.Queued - before.Queued;
@@ -208,7 +228,7 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
         if (queued >= 0.5)
             parts.Add($"waiting for a core {queued:0.0} ms");
         if (heldUpBefore >= 0.5)
-            parts.Add($"held up {heldUpBefore:0.0} ms by what was done between frames, a collection or a sheet made ahead");
+            parts.Add($"held up {heldUpBefore:0.0} ms by what was done between frames: {heldUpBy}");
         var drawing = milliseconds - heldUpBefore - stepCost;
         parts.Add($"drawing and showing {drawing - renderer.Costs.AccountedMilliseconds:0.0} ms, of which showing {drawing - drawn:0.0} ms");
         parts.Add(renderer.Costs.ToString());
@@ -218,6 +238,9 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
     void WriteSlowest()
     {
         Console.WriteLine($"near the peak of memory, {peakParts.What}");
+        var allBare = bareInRooms.Values.SelectMany(ratios => ratios).ToList();
+        if (allBare.Count > 0)
+            Console.WriteLine($"the bare loop's own frames in play over its yardstick: 99th percentile {Quantile(allBare, 0.99):0.00}x, slowest {allBare.Max():0.00}x, of {allBare.Count}");
         Console.WriteLine("slowest frames in play or opening a panel:");
         foreach (var (cost, where, why) in slowest)
             Console.WriteLine($"  {cost,5:0.0}x {where}: {why}");
@@ -227,6 +250,8 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
         Console.WriteLine("the slowest frames of the rooms over the 99th percentile's limit:");
         foreach (var room in overTheLimit)
         {
+            if (bareInRooms.TryGetValue(room, out var bare) && bare.Count > 0)
+                Console.WriteLine($"  the bare loop's own frames meanwhile: 99th percentile {Quantile(bare, 0.99):0.00}x, slowest {bare.Max():0.00}x, of {bare.Count}");
             foreach (var (cost, why) in roomsSlowest[room])
                 Console.WriteLine($"  {cost,5:0.0}x {room}: {why}");
         }
@@ -249,8 +274,9 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
     /// <summary>A room's name, with the screens of pixels its frames painted on average.</summary>
     string Painted(string room, int frames)
     {
-        var (screens, blended) = painted.GetValueOrDefault(room);
-        return $"{room}, painting {screens / frames:0.0} screens of pixels a frame, {blended / frames:0.0} of them blended";
+        var (screens, blended, allocated) = painted.GetValueOrDefault(room);
+        return $"{room}, painting {screens / frames:0.0} screens of pixels a frame, {blended / frames:0.0} of them blended, "
+            + $"allocating {allocated / frames / 1e3:0} kB a frame on every thread";
     }
 
     List<Figure> Figures(bool listsRooms)

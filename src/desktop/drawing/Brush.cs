@@ -17,14 +17,15 @@ enum Blend
 }
 
 /// <summary>
-/// What a brush has painted: the pixels covered, blended or copied, the quads and changes of texture, and the surfaces it went to.
-/// A software renderer finishes all that was drawn on one surface before it goes to another, which the time taken to switch says.
+/// What a brush has painted: the pixels covered, blended or copied, the quads and changes of texture, the surfaces it went to and
+/// the batches it handed over. A software renderer finishes all that was drawn on a surface before anything is drawn from it: that
+/// wait falls on the batch that first draws from the surface, or on showing the frame.
 /// </summary>
 public struct PaintCount
 {
     public double Blended, Copied;
-    public int Quads, TextureChanges, Surfaces;
-    public long SwitchingTicks;
+    public int Quads, TextureChanges, Surfaces, Batches;
+    public long SwitchingTicks, BatchTicks, LongestBatchTicks;
 }
 
 /// <summary>Draws textured quads on one surface at a time, in its pixels. Tints are premultiplied RGBA.</summary>
@@ -84,7 +85,14 @@ sealed class Brush : IDisposable
         Rlgl.ClearScreenBuffers();
     }
 
-    public void Flush() => Rlgl.DrawRenderBatchActive();
+    /// <summary>Hands what has been drawn so far to the graphics driver, timing how long it keeps us.</summary>
+    public void Flush()
+    {
+        var began = Stopwatch.GetTimestamp();
+        Rlgl.DrawRenderBatchActive();
+        var ticks = Stopwatch.GetTimestamp() - began;
+        (Count.Batches, Count.BatchTicks, Count.LongestBatchTicks) = (Count.Batches + 1, Count.BatchTicks + ticks, Math.Max(Count.LongestBatchTicks, ticks));
+    }
 
     public void Clip(Box box)
     {

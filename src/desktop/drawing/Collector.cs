@@ -22,8 +22,8 @@ public sealed class Collector
     // Nor is a collection of everything to stop the game: that of the oldest objects runs beside it.
     public Collector() => GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
 
-    /// <summary>Collects if the collector would have to before long. Called once a frame has been shown.</summary>
-    public void AtRest()
+    /// <summary>Collects if the collector would have to before long, and says whether it did. Called once a frame has been shown.</summary>
+    public bool AtRest()
     {
         var allocated = GC.GetTotalAllocatedBytes();
         var (count, oldestCount) = (GC.CollectionCount(0), GC.CollectionCount(GC.MaxGeneration));
@@ -34,12 +34,13 @@ public sealed class Collector
             if (allocatedAtLast > 0 && oldestCount == oldest)
                 allowance = Math.Max(Least, Math.Min(allowance, allocated - allocatedAtLast));
             (collections, oldest, allocatedAtLast) = (count, oldestCount, allocated);
-            return;
+            return false;
         }
         if (allocated - allocatedAtLast < Early * (allowance == long.MaxValue ? 4 * Least : allowance))
-            return;
+            return false;
         // Not blocking, so that a collection the runtime deepens to the oldest objects runs beside the game.
         GC.Collect(0, GCCollectionMode.Forced, blocking: false, compacting: false);
         (collections, oldest, allocatedAtLast) = (GC.CollectionCount(0), GC.CollectionCount(GC.MaxGeneration), GC.GetTotalAllocatedBytes());
+        return true;
     }
 }

@@ -16,6 +16,7 @@ public sealed class FrameCosts
     bool wasLeftOut;
     PaintCount painted;
     double screen = 1;
+    long paintingTicks, offscreenTicks, lensTicks;
 
     /// <summary>The milliseconds the frame slept waiting for the workers to finish pictures it shows.</summary>
     public double WaitingMilliseconds => Milliseconds(waiting);
@@ -72,8 +73,8 @@ public sealed class FrameCosts
     internal void MadeGlyphLate() => glyphsLate++;
 
     /// <summary>What was painted, from the brush's count, and the pixels of the screen it was painted for.</summary>
-    internal void Painted(PaintCount count, double screenPixels) =>
-        (painted, screen) = (count, Math.Max(1, screenPixels));
+    internal void Painted(PaintCount count, double screenPixels, long since, long offscreen, long lens) =>
+        (painted, screen, paintingTicks, offscreenTicks, lensTicks) = (count, Math.Max(1, screenPixels), Stopwatch.GetTimestamp() - since, offscreen, lens);
 
     /// <summary>The pixels painted over, in screens, and how many of them were blended.</summary>
     public (double Screens, double Blended) Covered => ((painted.Blended + painted.Copied) / screen, painted.Blended / screen);
@@ -110,7 +111,7 @@ public sealed class FrameCosts
         foreach (var (_, part) in parts.Where(part => Milliseconds(part.Ticks) >= 0.5 || part.Text.StartsWith("waited")).OrderByDescending(part => part.Ticks))
             text.Append(text.Length == 0 ? "" : "; ").Append(part);
         var (screens, blended) = Covered;
-        var painting = $"painted {screens:0.0} screens of pixels, {blended:0.0} of them blended, in {painted.Quads} quads and {painted.TextureChanges} changes of texture, and went to {painted.Surfaces} other surfaces, finishing what was on the one before in {Milliseconds(painted.SwitchingTicks):0.0} ms";
+        var painting = $"in {Milliseconds(paintingTicks):0.0} ms ({Milliseconds(offscreenTicks):0.0} of them off screen, {Milliseconds(lensTicks):0.0} putting the world on screen) painted {screens:0.0} screens of pixels, {blended:0.0} of them blended, in {painted.Quads} quads and {painted.TextureChanges} changes of texture, and went to {painted.Surfaces} other surfaces, switching in {Milliseconds(painted.SwitchingTicks):0.0} ms; handing {painted.Batches} batches to the driver took {Milliseconds(painted.BatchTicks):0.0} ms, the longest {Milliseconds(painted.LongestBatchTicks):0.0} ms";
         return text.Length == 0 ? $"nothing but painting: {painting}" : $"{text}; {painting}";
     }
 

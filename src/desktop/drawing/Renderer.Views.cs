@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Vesk.Desktop;
 
 public sealed partial class Renderer
@@ -20,8 +22,8 @@ public sealed partial class Renderer
             if (command.View is not { } view)
                 continue;
             if (index == viewSurfaces.Count)
-                viewSurfaces.Add(new ViewSurfaces(new Surface(), new Surface(), new LightMap(brush)));
-            var (picture, small, lightMap) = viewSurfaces[index++];
+                viewSurfaces.Add(new ViewSurfaces(new Surface(), new LightMap(brush)));
+            var (picture, lightMap) = viewSurfaces[index++];
             var offscreen = space.Offscreen(view);
             if (view.IsShaded)
                 lightMap.Prepare(view, offscreen.Visible.Size);
@@ -29,20 +31,23 @@ public sealed partial class Renderer
                 continue;
             brush.Begin(picture.Sized(offscreen.Visible.Width, offscreen.Visible.Height), Black);
             PaintWorld(view, lightMap, offscreen);
-            lens.Prepare(picture, small, view.Filters);
         }
     }
 
     void ShowView(in DrawCommand command, in Space space)
     {
-        var (view, (picture, small, lightMap)) = (command.View!, viewSurfaces[viewsShown++]);
+        var (view, (picture, lightMap)) = (command.View!, viewSurfaces[viewsShown++]);
         var placement = space.Place(command.Transform);
         var area = Box.Of(command.Rect);
         var shown = area.Through(placement.ToPixels).Rounded().Within(space.Visible);
         if (IsDirect(command))
             PaintWorld(view, lightMap, space with { Visible = shown });
         else
-            lens.Show(picture, small, view.Filters, area, placement.ToPixels, TintOf(command.Paint));
+        {
+            var began = Stopwatch.GetTimestamp();
+            lens.Show(picture, view.Filters, area, placement.ToPixels, TintOf(command.Paint));
+            lensTicks += Stopwatch.GetTimestamp() - began;
+        }
 
         var frame = Matrix3x2.CreateScale(view.Size / DrawList.Screen.Size) * Matrix3x2.CreateTranslation(command.Rect.Centre);
         brush.Clip(shown);
@@ -59,12 +64,11 @@ public sealed partial class Renderer
         Paint(view.Glowing.Commands, scenery, isCanvas: false);
     }
 
-    sealed record ViewSurfaces(Surface Picture, Surface Small, LightMap LightMap) : IDisposable
+    sealed record ViewSurfaces(Surface Picture, LightMap LightMap) : IDisposable
     {
         public void Dispose()
         {
             Picture.Dispose();
-            Small.Dispose();
             LightMap.Dispose();
         }
     }

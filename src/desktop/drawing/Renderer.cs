@@ -33,7 +33,7 @@ public sealed partial class Renderer : IDisposable
     readonly Lens lens;
     bool wantsPerfection, isComplete;
     float time;
-    long textureBytes, mostTextureBytes, texturesChanged;
+    long textureBytes, mostTextureBytes, texturesChanged, lensTicks;
 
     static Renderer() => Allocator.GiveBackLargeBlocks();
 
@@ -61,8 +61,11 @@ public sealed partial class Renderer : IDisposable
     /// <summary>What the pictures hold in memory, on the graphics card and off it.</summary>
     public PictureMemory PictureMemory => cache.Memory;
 
-    /// <summary>Does, once a frame has been shown, what would hold a frame up if it were left until one needs it.</summary>
-    public void AtRest() => cache.MakeReserve();
+    /// <summary>
+    /// Does, once a frame has been shown, what would hold a frame up if it were left until one needs it, and says whether there
+    /// was anything to do: making a tile sheet.
+    /// </summary>
+    public bool AtRest() => cache.MakeReserve();
 
     /// <summary>Starts reading, in the background, every picture the content has named so far.</summary>
     public void ReadAhead() => cache.ReadAhead(Picture.InUse(content));
@@ -118,13 +121,16 @@ public sealed partial class Renderer : IDisposable
         WantText(list.Commands, space);
         text.MakeWanted();
         brush.Count = default;
+        var painting = Stopwatch.GetTimestamp();
         PrepareViews(list.Commands, space);
+        var offscreen = Stopwatch.GetTimestamp() - painting;
+        lensTicks = 0;
         brush.Begin(target, Black);
         viewsShown = 0;
         Paint(list.Commands, space, isCanvas: true);
         brush.Clip(target.Whole);
         brush.Flush();
-        Costs.Painted(brush.Count, target.Width * target.Height);
+        Costs.Painted(brush.Count, target.Width * target.Height, painting, offscreen, lensTicks);
         if (!wantsPerfection)
         {
             var expecting = Stopwatch.GetTimestamp();
