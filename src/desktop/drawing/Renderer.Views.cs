@@ -22,8 +22,8 @@ public sealed partial class Renderer
             if (command.View is not { } view)
                 continue;
             if (index == viewSurfaces.Count)
-                viewSurfaces.Add(new ViewSurfaces(new Surface(), new LightMap(brush)));
-            var (picture, lightMap) = viewSurfaces[index++];
+                viewSurfaces.Add(new ViewSurfaces(new Surface(), new Surface(), new LightMap(brush)));
+            var (picture, small, lightMap) = viewSurfaces[index++];
             var offscreen = space.Offscreen(view);
             if (view.IsShaded)
                 lightMap.Prepare(view, offscreen.Visible.Size);
@@ -31,12 +31,13 @@ public sealed partial class Renderer
                 continue;
             brush.Begin(picture.Sized(offscreen.Visible.Width, offscreen.Visible.Height), Black);
             PaintWorld(view, lightMap, offscreen);
+            lens.Prepare(picture, small, view.Filters);
         }
     }
 
     void ShowView(in DrawCommand command, in Space space)
     {
-        var (view, (picture, lightMap)) = (command.View!, viewSurfaces[viewsShown++]);
+        var (view, (picture, small, lightMap)) = (command.View!, viewSurfaces[viewsShown++]);
         var placement = space.Place(command.Transform);
         var area = Box.Of(command.Rect);
         var shown = area.Through(placement.ToPixels).Rounded().Within(space.Visible);
@@ -45,7 +46,7 @@ public sealed partial class Renderer
         else
         {
             var began = Stopwatch.GetTimestamp();
-            lens.Show(picture, view.Filters, area, placement.ToPixels, TintOf(command.Paint));
+            lens.Show(picture, small, view.Filters, area, placement.ToPixels, TintOf(command.Paint));
             lensTicks += Stopwatch.GetTimestamp() - began;
         }
 
@@ -64,11 +65,12 @@ public sealed partial class Renderer
         Paint(view.Glowing.Commands, scenery, isCanvas: false);
     }
 
-    sealed record ViewSurfaces(Surface Picture, LightMap LightMap) : IDisposable
+    sealed record ViewSurfaces(Surface Picture, Surface Small, LightMap LightMap) : IDisposable
     {
         public void Dispose()
         {
             Picture.Dispose();
+            Small.Dispose();
             LightMap.Dispose();
         }
     }

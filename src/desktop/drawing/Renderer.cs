@@ -118,6 +118,17 @@ public sealed partial class Renderer : IDisposable
         }
         Costs.Readied(began, isComplete);
 
+        // Stamps go into the atlas before anything is drawn from it: a software renderer would finish everything drawn so far
+        // before it let a texture in use change, in the middle of the frame. The expected ones go first, since making them may
+        // start the atlas afresh, which would take the wanted ones with it.
+        if (!wantsPerfection)
+        {
+            var expecting = Stopwatch.GetTimestamp();
+            Expect(list.Expected, space, areShown: false);
+            Expect(list.Commands, space, areShown: true);
+            text.MakeExpected(StampsExpectedAFrame);
+            Costs.Expected(expecting);
+        }
         WantText(list.Commands, space);
         text.MakeWanted();
         brush.Count = default;
@@ -131,14 +142,6 @@ public sealed partial class Renderer : IDisposable
         brush.Clip(target.Whole);
         brush.Flush();
         Costs.Painted(brush.Count, target.Width * target.Height, painting, offscreen, lensTicks);
-        if (!wantsPerfection)
-        {
-            var expecting = Stopwatch.GetTimestamp();
-            Expect(list.Expected, space, areShown: false);
-            Expect(list.Commands, space, areShown: true);
-            text.MakeExpected(StampsExpectedAFrame);
-            Costs.Expected(expecting);
-        }
         cache.EndFrame(target.Width * target.Height);
         GiveBackDroppedTextures();
         return isComplete;

@@ -3,11 +3,10 @@ using Raylib_cs;
 namespace Vesk.Desktop;
 
 /// <summary>A fragment shader built into the program. Set its values after <see cref="Begin"/>, then draw.</summary>
-/// <param name="variants">Names to define. Software renderers run both sides of every branch, so costly parts are left out.</param>
-sealed class Shader(string name, params string[] variants) : IDisposable
+/// <param name="variant">A name to define. Software renderers run both sides of every branch, so costly parts are left out.</param>
+sealed class Shader(string name, string variant = "PLAIN") : IDisposable
 {
-    readonly Raylib_cs.Shader program = Raylib.LoadShaderFromMemory(null,
-        $"#version 330\n{string.Concat((variants.Length == 0 ? ["PLAIN"] : variants).Select(variant => $"#define {variant}\n"))}{Embedded.Text(name)}");
+    readonly Raylib_cs.Shader program = Raylib.LoadShaderFromMemory(null, $"#version 330\n#define {variant}\n{Embedded.Text(name)}");
     readonly Dictionary<string, int> locations = [];
 
     public void Begin() => Raylib.BeginShaderMode(program);
@@ -15,8 +14,6 @@ sealed class Shader(string name, params string[] variants) : IDisposable
     public void End() => Raylib.EndShaderMode();
 
     public void Set(string uniform, float value) => Raylib.SetShaderValue(program, Locate(uniform), value, ShaderUniformDataType.Float);
-
-    public void Set(string uniform, Vector2 value) => Raylib.SetShaderValue(program, Locate(uniform), value, ShaderUniformDataType.Vec2);
 
     public void Set(string uniform, Vector3 value) => Raylib.SetShaderValue(program, Locate(uniform), value, ShaderUniformDataType.Vec3);
 

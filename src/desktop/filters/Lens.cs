@@ -6,46 +6,60 @@ sealed class Lens(Brush brush) : IDisposable
     // Tilt-shift is full over this share of the height at the top and at the bottom, and has worn off by the second.
     const float Blurred = 0.14f, Sharp = 0.26f;
 
+    static readonly (float Top, float Bottom)[] BlurredBands = [(0, Sharp + 0.02f), (0.98f - Sharp, 1)];
+
+    // Each lies between four pixels, so the three of them average twelve.
+    static readonly (float X, float Y)[] Taps = [(-1.5f, -1.5f), (2.5f, -0.5f), (-0.5f, 2.5f)];
+
     readonly Shader plain = new("lens.glsl"), distorting = new("lens.glsl", "DISTORT");
-    readonly Shader blurring = new("lens.glsl", "BLUR"), blurringDistorting = new("lens.glsl", "BLUR", "DISTORT");
 
     public static bool IsNeededFor(CameraFilters filters) => IsTilted(filters) || filters.GreyScale.Strength > 0 || Distorts(filters);
 
-    /// <summary>
-    /// Draws the picture, blurring its top and bottom for tilt-shift as it goes: a software renderer finishes everything drawn on
-    /// one surface before it goes to another, so a blurred copy on a surface of its own would cost a finish a frame.
-    /// </summary>
-    public void Show(Surface picture, CameraFilters filters, Box area, Matrix3x2 transform, Vector4 tint)
+    /// <summary>Makes the blurred copy that tilt-shift needs: a small one, of the top and bottom only.</summary>
+    public void Prepare(Surface picture, Surface small, CameraFilters filters)
     {
-        var shader = Begin(filters, isBlurring: false);
+        if (!IsTilted(filters))
+            return;
+        brush.Begin(small.Sized(picture.Width / 3, picture.Height / 3), Vector4.UnitW);
+        picture.Texture.IsSmooth = small.Texture.IsSmooth = true;
+        var share = Brush.Added(new Vector4(1f / Taps.Length));
+        foreach (var (x, y) in Taps)
+        {
+            var source = picture.Upright.Moved(x, y);
+            foreach (var (top, bottom) in BlurredBands)
+                brush.Draw(picture.Texture, Slice(source, top, bottom), Slice(small.Whole, top, bottom), Matrix3x2.Identity, share);
+        }
+    }
+
+    public void Show(Surface picture, Surface small, CameraFilters filters, Box area, Matrix3x2 transform, Vector4 tint)
+    {
+        var shader = Begin(filters);
         picture.Texture.IsSmooth = shader == distorting || area.Through(transform).Rounded().Size != picture.Whole.Size;
         brush.Use(tint.W < 1 ? Blend.Over : Blend.Copy);
         if (IsTilted(filters))
         {
-            Band(picture, Sharp, 1 - Sharp);
-            shader?.End();
-            shader = Begin(filters, isBlurring: true)!;
-            shader.Set("texel", new Vector2(1f / picture.Width, 1f / picture.Height));
-            shader.Set("tilt", new Vector2(Blurred, Sharp));
-            picture.Texture.IsSmooth = true;
-            Band(picture, 0, Sharp);
-            Band(picture, 1 - Sharp, 1);
+            Band(small, 0, Blurred, tint, tint);
+            Band(picture, Blurred, 1 - Blurred, tint, tint);
+            Band(small, 1 - Blurred, 1, tint, tint);
+            brush.Use(Blend.Over);
+            Band(small, Blurred, Sharp, tint, Vector4.Zero);
+            Band(small, 1 - Sharp, 1 - Blurred, Vector4.Zero, tint);
         }
         else
         {
-            Band(picture, 0, 1);
+            Band(picture, 0, 1, tint, tint);
         }
         shader?.End();
         brush.Use(Blend.Over);
 
-        void Band(Surface from, float top, float bottom) =>
-            brush.Draw(from.Texture, Slice(from.Upright, top, bottom), Slice(area, top, bottom), transform, tint);
+        void Band(Surface from, float top, float bottom, Vector4 topTint, Vector4 bottomTint) =>
+            brush.Draw(from.Texture, Slice(from.Upright, top, bottom), Slice(area, top, bottom), transform, topTint, bottomTint);
     }
 
     public void Dispose()
     {
-        foreach (var shader in (Shader[])[plain, distorting, blurring, blurringDistorting])
-            shader.Dispose();
+        plain.Dispose();
+        distorting.Dispose();
     }
 
     static Box Slice(Box box, float top, float bottom) =>
@@ -62,12 +76,9 @@ sealed class Lens(Brush brush) : IDisposable
 
     static float Snow(CameraFilters filters) => Math.Max(filters.Noise.Strength, filters.NoiseBurst.Level(0.1f, 0.4f));
 
-    Shader? Begin(CameraFilters filters, bool isBlurring)
+    Shader? Begin(CameraFilters filters)
     {
-        var chosen = isBlurring
-            ? Distorts(filters) ? blurringDistorting : blurring
-            : Distorts(filters) ? distorting : filters.GreyScale.Strength > 0 ? plain : null;
-        if (chosen is not { } shader)
+        if ((Distorts(filters) ? distorting : filters.GreyScale.Strength > 0 ? plain : null) is not { } shader)
             return null;
         shader.Begin();
         shader.Set("time", filters.Time % 600);

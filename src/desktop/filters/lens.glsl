@@ -1,31 +1,9 @@
-// The filters that need the finished picture: tilt-shift, drunk, both glitches, noise and grey-scale.
+// The filters that need the finished picture: drunk, both glitches, noise and grey-scale.
 in vec2 fragTexCoord;
 in vec4 fragColor;
 out vec4 finalColor;
 uniform sampler2D texture0;
 uniform float time, drunk, tear, blocks, noise, grey;
-
-// One pixel of the picture in texture coordinates, and the tilt-shift's bands: full up to x from the top and the bottom,
-// worn off by y, as shares of the height.
-uniform vec2 texel, tilt;
-
-vec3 picture(vec2 uv)
-{
-#ifdef BLUR
-    // Nine taps between pixels average a box of six by six, which the blurred band then fades out of.
-    float fromEdge = min(fragTexCoord.y, 1.0 - fragTexCoord.y);
-    float blur = clamp((tilt.y - fromEdge) / (tilt.y - tilt.x), 0.0, 1.0);
-    vec3 sum = vec3(0.0);
-    for (int x = -1; x <= 1; x++)
-    {
-        for (int y = -1; y <= 1; y++)
-            sum += texture(texture0, uv + (vec2(x, y) * 2.0 + 0.5) * texel).rgb;
-    }
-    return mix(texture(texture0, uv).rgb, sum / 9.0, blur);
-#else
-    return texture(texture0, uv).rgb;
-#endif
-}
 
 float hash(vec2 p)
 {
@@ -52,7 +30,7 @@ void main()
 
     // One pair of side samples serves both the colour fringes of a glitch and the double vision of drink.
     vec2 apart = vec2(tear * 0.004 + torn * 0.012 + blocks * 0.005, 0.0) + drunk * vec2(0.013 + 0.008 * sin(time * 1.3), 0.01 * cos(time));
-    vec3 left = picture(uv - apart), right = picture(uv + apart);
+    vec3 left = texture(texture0, uv - apart).rgb, right = texture(texture0, uv + apart).rgb;
     color = mix(vec3(left.r, right.gb), (left + right) * vec3(0.54, 0.48, 0.53), drunk);
     color = mix(color, color.brg * vec3(0.7, 1.5, 1.0), broken * step(0.5, fract(block * 19.0)));
     color *= 1.0 - 0.16 * max(tear, noise) * step(0.5, fract(fragTexCoord.y * 180.0));
@@ -60,7 +38,7 @@ void main()
     float snow = hash(floor(fragTexCoord * vec2(480.0, 270.0)) + mod(floor(time * 24.0), 61.0) * 17.0);
     color = mix(color, vec3(snow * (0.7 + 0.15 * sin(fragTexCoord.y * 9.0 + time * 7.0))), noise * 0.62);
 #else
-    color = picture(uv);
+    color = texture(texture0, uv).rgb;
 #endif
     finalColor = vec4(mix(color, vec3(dot(color, vec3(0.32, 0.6, 0.13))), grey), 1.0) * fragColor;
 }
