@@ -26,6 +26,9 @@ public struct PaintCount
     public double Blended, Copied;
     public int Quads, TextureChanges, Surfaces, Batches;
     public long SwitchingTicks, BatchTicks, LongestBatchTicks;
+
+    /// <summary>The wait for the light overlays, drawn first, to be finished before the world is painted.</summary>
+    public long LightsTicks;
 }
 
 /// <summary>Draws textured quads on one surface at a time, in its pixels. Tints are premultiplied RGBA.</summary>
@@ -144,6 +147,15 @@ sealed class Brush : IDisposable
 
     /// <summary>Takes fills from a white part of another texture, which saves changing texture between them and what it holds.</summary>
     public void FillFrom(Texture texture, Box whiteSource) => (solid, solidSource) = (texture, whiteSource);
+
+    /// <summary>Where fills are taken from.</summary>
+    public (Texture Texture, Box Source) FillSource => (solid, solidSource);
+
+    /// <summary>
+    /// Takes fills from a texture that nothing writes to: what is drawn from a texture has to be finished before it changes, so a
+    /// surface drawn early in a frame stays clear of the one that the frame's characters are stamped into.
+    /// </summary>
+    public void FillPlain() => FillFrom(white, white.Whole);
 
     public void Fill(Box area, in Matrix3x2 transform, Vector4 tint) => Draw(solid, solidSource, area, transform, tint);
 

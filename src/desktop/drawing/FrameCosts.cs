@@ -111,7 +111,7 @@ public sealed class FrameCosts
         foreach (var (_, part) in parts.Where(part => Milliseconds(part.Ticks) >= 0.5 || part.Text.StartsWith("waited")).OrderByDescending(part => part.Ticks))
             text.Append(text.Length == 0 ? "" : "; ").Append(part);
         var (screens, blended) = Covered;
-        var painting = $"in {Milliseconds(paintingTicks):0.0} ms ({Milliseconds(offscreenTicks):0.0} of them off screen, {Milliseconds(lensTicks):0.0} putting the world on screen) painted {screens:0.0} screens of pixels, {blended:0.0} of them blended, in {painted.Quads} quads and {painted.TextureChanges} changes of texture, and went to {painted.Surfaces} other surfaces, switching in {Milliseconds(painted.SwitchingTicks):0.0} ms; handing {painted.Batches} batches to the driver took {Milliseconds(painted.BatchTicks):0.0} ms, the longest {Milliseconds(painted.LongestBatchTicks):0.0} ms";
+        var painting = $"in {Milliseconds(paintingTicks):0.0} ms ({Milliseconds(offscreenTicks):0.0} of them off screen, {Milliseconds(lensTicks):0.0} putting the world on screen) painted {screens:0.0} screens of pixels, {blended:0.0} of them blended, in {painted.Quads} quads and {painted.TextureChanges} changes of texture, and went to {painted.Surfaces} other surfaces, switching in {Milliseconds(painted.SwitchingTicks):0.0} ms; waited {Milliseconds(painted.LightsTicks):0.0} ms for the light overlays; handing {painted.Batches} batches to the driver took {Milliseconds(painted.BatchTicks):0.0} ms, the longest {Milliseconds(painted.LongestBatchTicks):0.0} ms";
         return text.Length == 0 ? $"nothing but painting: {painting}" : $"{text}; {painting}";
     }
 

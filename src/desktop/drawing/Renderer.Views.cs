@@ -21,18 +21,36 @@ public sealed partial class Renderer
         {
             if (command.View is not { } view)
                 continue;
-            if (index == viewSurfaces.Count)
-                viewSurfaces.Add(new ViewSurfaces(new Surface(), new Surface(), new LightMap(brush)));
             var (picture, small, lightMap) = viewSurfaces[index++];
             var offscreen = space.Offscreen(view);
-            if (view.IsShaded)
-                lightMap.Prepare(view, offscreen.Visible.Size);
             if (IsDirect(command))
                 continue;
             brush.Begin(picture.Sized(offscreen.Visible.Width, offscreen.Visible.Height), Black);
             PaintWorld(view, lightMap, offscreen);
             lens.Prepare(picture, small, view.Filters);
         }
+    }
+
+    /// <summary>
+    /// Draws the light overlays first of all, and has the driver start on them, so that they are finished by the time the
+    /// world is painted. Drawn from while unfinished, an overlay would hold the frame up in the middle, for all painted before
+    /// it as well. True if there was one.
+    /// </summary>
+    bool PrepareLights(ReadOnlySpan<DrawCommand> commands, in Space space)
+    {
+        var (index, isLit) = (0, false);
+        foreach (ref readonly var command in commands)
+        {
+            if (command.View is not { } view)
+                continue;
+            if (index == viewSurfaces.Count)
+                viewSurfaces.Add(new ViewSurfaces(new Surface(), new Surface(), new LightMap(brush)));
+            var lightMap = viewSurfaces[index++].LightMap;
+            if (view.IsShaded)
+                lightMap.Prepare(view, space.Offscreen(view).Visible.Size);
+            isLit |= view.IsShaded;
+        }
+        return isLit;
     }
 
     void ShowView(in DrawCommand command, in Space space)

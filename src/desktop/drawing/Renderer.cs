@@ -100,6 +100,11 @@ public sealed partial class Renderer : IDisposable
     {
         var space = Space.Letterboxed(list.Size, target.Whole.Size);
         Costs.Begin();
+        brush.Count = default;
+        // Going back to the target hands the overlays to the driver, which draws them while the pictures are asked for.
+        var isLit = PrepareLights(list.Commands, space);
+        if (isLit)
+            brush.Begin(target);
         var began = Stopwatch.GetTimestamp();
         for (var pass = 0; ; pass++)
         {
@@ -131,7 +136,12 @@ public sealed partial class Renderer : IDisposable
         }
         WantText(list.Commands, space);
         text.MakeWanted();
-        brush.Count = default;
+        if (isLit)
+        {
+            var finishing = Stopwatch.GetTimestamp();
+            Driver.Finish();
+            brush.Count.LightsTicks = Stopwatch.GetTimestamp() - finishing;
+        }
         var painting = Stopwatch.GetTimestamp();
         PrepareViews(list.Commands, space);
         var offscreen = Stopwatch.GetTimestamp() - painting;

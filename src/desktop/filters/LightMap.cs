@@ -17,8 +17,11 @@ sealed class LightMap(Brush brush) : IDisposable
         map.Sized(pixels.X / Reduction, pixels.Y / Reduction);
         brush.Begin(map, Halved(view.Ambient, 1) with { W = 1 });
         var toMap = Matrix3x2.CreateScale(map.Whole.Size / view.Size * new Vector2(1, -1)) * Matrix3x2.CreateTranslation(map.Whole.Size / 2);
+        var fills = brush.FillSource;
+        brush.FillPlain();
         foreach (var light in view.Lights)
             Draw(light, light.Transform * toMap);
+        brush.FillFrom(fills.Texture, fills.Source);
     }
 
     public void Apply(Box area)
