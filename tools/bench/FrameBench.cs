@@ -240,7 +240,7 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
         Console.WriteLine($"near the peak of memory, {peakParts.What}");
         var allBare = bareInRooms.Values.SelectMany(ratios => ratios).ToList();
         if (allBare.Count > 0)
-            Console.WriteLine($"the bare loop's own frames in play over its yardstick: 99th percentile {Quantile(allBare, 0.99):0.00}x, slowest {allBare.Max():0.00}x, of {allBare.Count}");
+            Console.WriteLine($"the bare loop's own frames in play over its yardstick: {Spread(allBare)}");
         Console.WriteLine("slowest frames in play or opening a panel:");
         foreach (var (cost, where, why) in slowest)
             Console.WriteLine($"  {cost,5:0.0}x {where}: {why}");
@@ -251,7 +251,7 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
         foreach (var room in overTheLimit)
         {
             if (bareInRooms.TryGetValue(room, out var bare) && bare.Count > 0)
-                Console.WriteLine($"  the bare loop's own frames meanwhile: 99th percentile {Quantile(bare, 0.99):0.00}x, slowest {bare.Max():0.00}x, of {bare.Count}");
+                Console.WriteLine($"  the bare loop's own frames meanwhile: {Spread(bare)}");
             foreach (var (cost, why) in roomsSlowest[room])
                 Console.WriteLine($"  {cost,5:0.0}x {room}: {why}");
         }
@@ -271,7 +271,11 @@ sealed class FrameBench(BareLoop bare, Renderer renderer)
         return cost;
     }
 
-    /// <summary>A room's name, with the screens of pixels its frames painted on average.</summary>
+    /// <summary>How uneven the bare loop ran: its frames over the yardstick of their moment.</summary>
+    static string Spread(List<double> ratios) =>
+        $"99th percentile {Quantile(ratios, 0.99):0.00}x, slowest {ratios.Max():0.00}x, of {ratios.Count}";
+
+    /// <summary>A room's name, with the screens of pixels its frames painted and the memory they allocated, on average.</summary>
     string Painted(string room, int frames)
     {
         var (screens, blended, allocated) = painted.GetValueOrDefault(room);
